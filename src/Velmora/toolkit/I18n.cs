@@ -47,26 +47,31 @@ public sealed class I18n
     }
 
     /// <summary>
-    /// Reads the table once: from the packaged sheet, or through <paramref name="download"/> when
-    /// the game manager asks for downloaded data (the download calls back with the sheet's text).
+    /// Reads the table once: from the packaged sheet, or, when <paramref name="downloadData"/> is
+    /// asked in a development build, from the online spreadsheet. The download is returned as a
+    /// routine for the caller to run; a failed download falls back on the packaged sheet, so the
+    /// start-up that waits for the table still finishes.
     /// </summary>
-    public void SetupI18n(Action<Action<string>>? download = null)
+    public System.Collections.IEnumerator? SetupI18n(string spreadSheetId, string tabId, bool downloadData)
     {
         if (Setup.IsSetupping() || Setup.IsSetupped())
         {
-            return;
+            return null;
         }
 
         Setup.Setupping();
-        if (download == null)
+        if (!downloadData)
         {
-            LoadCSVText(I18nFile ?? throw new InvalidOperationException("I18n has no translation sheet to read"));
+            LoadCSVText(PackagedSheet());
+            return null;
         }
-        else
-        {
-            download(LoadCSVText);
-        }
+
+        return TT.DownloadCSV(spreadSheetId, LoadCSVText, true, "I18n", tabId, new[] { English },
+            _ => LoadCSVText(PackagedSheet()));
     }
+
+    private string PackagedSheet() =>
+        I18nFile ?? throw new InvalidOperationException("I18n has no translation sheet to read");
 
     /// <summary>
     /// Builds the table from a sheet's text and completes the set-up. The header line is read like

@@ -19,6 +19,29 @@ public static partial class TT
     /// <summary>The sheets' stand-in for a comma inside a cell.</summary>
     public const string CommaMark = "<c>";
 
+    /// <summary>Where the packaged sheets are: content/sheets beside the executable.</summary>
+    public static string SheetsFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, "content", "sheets");
+
+    /// <summary>Reads the packaged sheet of that name (without ".csv") from the sheets folder.</summary>
+    public static List<List<string>> ReadCSV(string file) => ParseCSV(ReadSheetText(file));
+
+    /// <summary>The whole text of a packaged sheet; a name may not leave the sheets folder.</summary>
+    public static string ReadSheetText(string file)
+    {
+        if (string.IsNullOrWhiteSpace(file) || file.Contains("..") || Path.IsPathRooted(file))
+        {
+            throw new ArgumentException($"\"{file}\" is not a sheet name", nameof(file));
+        }
+
+        string path = Path.Combine(SheetsFolder, file + ".csv");
+        if (!File.Exists(path))
+        {
+            throw new FileNotFoundException($"No packaged sheet \"{file}\" at {path}", path);
+        }
+
+        return File.ReadAllText(path);
+    }
+
     public static bool IsNullOrWhitespace(string? s) => s == null || s.AsSpan().Trim().IsEmpty;
 
     /// <summary>

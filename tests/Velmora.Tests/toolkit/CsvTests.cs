@@ -51,6 +51,29 @@ public class CsvTests
         Assert.Equal(expected, TT.IsNullOrWhitespace(s));
 
     [Fact]
+    public void PackagedSheets_AreReadByName_AndNamesStayInTheSheetsFolder()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "velmora-sheets-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        string previous = TT.SheetsFolder;
+        try
+        {
+            TT.SheetsFolder = folder;
+            File.WriteAllText(Path.Combine(folder, "Clubs.csv"), "NAME,POWER\nRovers,2\n");
+            Assert.Equal("Rovers|2", string.Join("|", TT.ReadCSV("Clubs")[0]));
+
+            var missing = Assert.Throws<FileNotFoundException>(() => TT.ReadCSV("Cards"));
+            Assert.Contains("Cards", missing.Message);
+            Assert.Throws<ArgumentException>(() => TT.ReadCSV("../Clubs"));
+        }
+        finally
+        {
+            TT.SheetsFolder = previous;
+            Directory.Delete(folder, true);
+        }
+    }
+
+    [Fact]
     public void LinePattern_MatchesTheWrittenOutSplit()
     {
         string text = "a\r\nb\n\rc\n\r\nd\r\re\n\nf\r";
