@@ -52,20 +52,38 @@ public static partial class TT
     public static List<List<string>> ParseCSV(string text)
     {
         string cleaned = CleanReturnInCsvTexts(text);
-        List<string> lines = SplitLines(cleaned);
-        var rows = new List<List<string>>(Math.Max(0, lines.Count - 1));
-        if (lines.Count < 2)
-        {
-            return rows;
-        }
+        var rows = new List<List<string>>();
+        ReadOnlySpan<char> rest = cleaned;
+        int headerCells = -1;
 
-        int headerCells = CountCells(lines[0]);
-        for (int i = 1; i < lines.Count; i++)
+        // Lines and cells are cut straight from the cleaned text: this runs over every sheet at
+        // start-up, and a string per line on top of a string per cell doubled its cost.
+        while (true)
         {
-            rows.Add(SplitRow(lines[i], headerCells));
-        }
+            int end = rest.IndexOfAny('\n', '\r');
+            ReadOnlySpan<char> line = end < 0 ? rest : rest[..end];
+            if (headerCells < 0)
+            {
+                if (end < 0)
+                {
+                    return rows;
+                }
 
-        return rows;
+                headerCells = line.Count(',') + 1;
+            }
+            else
+            {
+                rows.Add(SplitRow(line, headerCells));
+            }
+
+            if (end < 0)
+            {
+                return rows;
+            }
+
+            bool pair = end + 1 < rest.Length && rest[end + 1] == (rest[end] == '\r' ? '\n' : '\r');
+            rest = rest[(end + (pair ? 2 : 1))..];
+        }
     }
 
     /// <summary>
@@ -82,25 +100,30 @@ public static partial class TT
         }
 
         var sb = new StringBuilder(text.Length + 64);
+        ReadOnlySpan<char> rest = text;
         bool inQuotes = false;
-        foreach (char c in text)
+        while (!rest.IsEmpty)
         {
+            // Outside quotes only the next quote matters; inside, line feeds and commas too.
+            int at = inQuotes ? rest.IndexOfAny('"', '\n', ',') : rest.IndexOf('"');
+            if (at < 0)
+            {
+                sb.Append(rest);
+                break;
+            }
+
+            sb.Append(rest[..at]);
+            char c = rest[at];
             if (c == '"')
             {
                 inQuotes = !inQuotes;
             }
-            else if (inQuotes && c == '\n')
-            {
-                sb.Append(LineBreakMark);
-            }
-            else if (inQuotes && c == ',')
-            {
-                sb.Append(CommaMark);
-            }
             else
             {
-                sb.Append(c);
+                sb.Append(c == '\n' ? LineBreakMark : CommaMark);
             }
+
+            rest = rest[(at + 1)..];
         }
 
         return sb.ToString();
@@ -162,16 +185,35 @@ public static partial class TT
     public static string[] SplitCells(string line) =>
         line.Contains('"') ? SPLIT_RE.Split(line) : line.Split(',');
 
-    private static int CountCells(string line) => SplitCells(line).Length;
-
-    private static List<string> SplitRow(string line, int headerCells)
+    private static List<string> SplitRow(ReadOnlySpan<char> line, int headerCells)
     {
-        string[] cells = SplitCells(line);
-        int n = Math.Min(headerCells, cells.Length);
-        var row = new List<string>(n);
-        for (int j = 0; j < n; j++)
+        var row = new List<string>(Math.Min(headerCells, 64));
+        if (line.Contains('"'))
         {
-            row.Add(DecodeSpecialCharsFromCSV(cells[j]));
+            foreach (string cell in SPLIT_RE.Split(line.ToString()))
+            {
+                if (row.Count == headerCells)
+                {
+                    break;
+                }
+
+                row.Add(DecodeSpecialCharsFromCSV(cell));
+            }
+
+            return row;
+        }
+
+        while (row.Count < headerCells)
+        {
+            int comma = line.IndexOf(',');
+            ReadOnlySpan<char> cell = comma < 0 ? line : line[..comma];
+            row.Add(cell.ContainsAny('\\', '<') ? DecodeSpecialCharsFromCSV(cell.ToString()) : cell.ToString());
+            if (comma < 0)
+            {
+                break;
+            }
+
+            line = line[(comma + 1)..];
         }
 
         return row;
