@@ -1,4 +1,3 @@
-using System.Drawing;
 using System.Numerics;
 using Raylib_cs;
 using RColor = Raylib_cs.Color;
@@ -14,19 +13,19 @@ public sealed class RaylibPainter : IPainter, IDisposable
 {
     private readonly FontLibrary _fonts;
     private readonly Dictionary<(FontFace Face, int Size), GlyphAtlas> _atlases = new();
-    private readonly Stack<RectangleF> _clips = new();
+    private readonly Stack<Rect> _clips = new();
     private readonly Stack<RenderTarget> _targets = new();
     private readonly List<Texture2D> _textures = new();
 
     public RaylibPainter(FontLibrary fonts) => _fonts = fonts;
 
-    public Size ScreenSize => _targets.Count > 0
-        ? new Size(_targets.Peek().Width, _targets.Peek().Height)
-        : new Size(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    public Vector2 ScreenSize => _targets.Count > 0
+        ? new Vector2(_targets.Peek().Width, _targets.Peek().Height)
+        : new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
-    public void FillRect(RectangleF rect, Color color) => Raylib.DrawRectangleRec(R(rect), C(color));
+    public void FillRect(Rect rect, Color color) => Raylib.DrawRectangleRec(R(rect), C(color));
 
-    public void DrawSprite(Sprite sprite, RectangleF destination, Color tint, RectangleF? source, float rotationDegrees, bool flipX)
+    public void DrawSprite(Sprite sprite, Rect destination, Color tint, Rect? source, float rotationDegrees, bool flipX)
     {
         if (!TryTexture(sprite, out var texture))
         {
@@ -40,7 +39,7 @@ public sealed class RaylibPainter : IPainter, IDisposable
         Raylib.DrawTexturePro(texture, src, dest, centre, rotationDegrees, C(tint));
     }
 
-    public void DrawNineSlice(Sprite sprite, RectangleF destination, Color tint, float borderScale)
+    public void DrawNineSlice(Sprite sprite, Rect destination, Color tint, float borderScale)
     {
         if (!TryTexture(sprite, out var texture))
         {
@@ -54,8 +53,8 @@ public sealed class RaylibPainter : IPainter, IDisposable
         float[] srcX = [0, b.Left, sprite.Width - b.Right, sprite.Width];
         float[] srcY = [0, b.Top, sprite.Height - b.Bottom, sprite.Height];
         var s = borderScale * fit;
-        float[] dstX = [destination.Left, destination.Left + b.Left * s, destination.Right - b.Right * s, destination.Right];
-        float[] dstY = [destination.Top, destination.Top + b.Top * s, destination.Bottom - b.Bottom * s, destination.Bottom];
+        float[] dstX = [destination.X, destination.X + b.Left * s, destination.XMax - b.Right * s, destination.XMax];
+        float[] dstY = [destination.Y, destination.Y + b.Top * s, destination.YMax - b.Bottom * s, destination.YMax];
         var color = C(tint);
         for (var row = 0; row < 3; row++)
         for (var col = 0; col < 3; col++)
@@ -67,7 +66,7 @@ public sealed class RaylibPainter : IPainter, IDisposable
         }
     }
 
-    public void DrawRadial(Sprite? sprite, RectangleF destination, Color tint, float fill, bool clockwise)
+    public void DrawRadial(Sprite? sprite, Rect destination, Color tint, float fill, bool clockwise)
     {
         fill = Math.Clamp(fill, 0, 1);
         if (fill <= 0) return;
@@ -77,7 +76,7 @@ public sealed class RaylibPainter : IPainter, IDisposable
         var segments = Math.Max(3, (int)MathF.Ceiling(64 * fill));
         Rlgl.SetTexture(hasTexture ? texture.Id : Rlgl.GetTextureIdDefault());
         Rlgl.Begin(DrawMode.Triangles);
-        Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
+        Rlgl.Color4ub(ColorBlending.Byte(tint.R), ColorBlending.Byte(tint.G), ColorBlending.Byte(tint.B), ColorBlending.Byte(tint.A));
         // The sweep starts at twelve o'clock; each slice is a triangle from the centre, its texture
         // coordinates taken from where its corners fall in the picture's rectangle.
         for (var i = 0; i < segments; i++)
@@ -128,7 +127,7 @@ public sealed class RaylibPainter : IPainter, IDisposable
         Raylib.DrawTextCodepoint(atlas.Font, codePoint, new Vector2(MathF.Round(topLeft.X), MathF.Round(topLeft.Y)), pixelSize, C(tint));
     }
 
-    public void DrawTarget(RenderTarget target, RectangleF destination, Color tint)
+    public void DrawTarget(RenderTarget target, Rect destination, Color tint)
     {
         if (target.Native is not RenderTexture2D texture) return;
         // Off-screen pictures are stored bottom-up; a negative source height turns them the right way.
@@ -136,9 +135,9 @@ public sealed class RaylibPainter : IPainter, IDisposable
         Raylib.DrawTexturePro(texture.Texture, src, R(destination), Vector2.Zero, 0, C(tint));
     }
 
-    public void PushClip(RectangleF rect)
+    public void PushClip(Rect rect)
     {
-        var clip = _clips.Count > 0 ? RectangleF.Intersect(_clips.Peek(), rect) : rect;
+        var clip = _clips.Count > 0 ? _clips.Peek().Intersect(rect) : rect;
         _clips.Push(clip);
         Scissor(clip);
     }
@@ -205,7 +204,7 @@ public sealed class RaylibPainter : IPainter, IDisposable
         return true;
     }
 
-    private void DrawPlaceholder(Sprite sprite, RectangleF destination)
+    private void DrawPlaceholder(Sprite sprite, Rect destination)
     {
         Raylib.DrawRectangleRec(R(destination), new RColor(255, 0, 200, 120));
         Raylib.DrawRectangleLinesEx(R(destination), 2, new RColor(255, 0, 200, 255));
@@ -214,15 +213,15 @@ public sealed class RaylibPainter : IPainter, IDisposable
         foreach (var c in sprite.Name)
         {
             var face = _fonts.FaceFor(c, FontStyle.Regular);
-            DrawGlyph(face, c, size, new Vector2(x, destination.Y + 4), new Color(255, 255, 255));
+            DrawGlyph(face, c, size, new Vector2(x, destination.Y + 4), Color.FromBytes(255, 255, 255));
             x += face.Metrics.Advance(c, size);
         }
     }
 
-    private void Scissor(RectangleF clip) =>
+    private void Scissor(Rect clip) =>
         Raylib.BeginScissorMode((int)MathF.Floor(clip.X), (int)MathF.Floor(clip.Y),
             Math.Max(0, (int)MathF.Ceiling(clip.Width)), Math.Max(0, (int)MathF.Ceiling(clip.Height)));
 
-    private static RRectangle R(RectangleF r) => new(r.X, r.Y, r.Width, r.Height);
-    private static RColor C(Color c) => new(c.R, c.G, c.B, c.A);
+    private static RRectangle R(Rect r) => new(r.X, r.Y, r.Width, r.Height);
+    private static RColor C(Color c) => new(ColorBlending.Byte(c.R), ColorBlending.Byte(c.G), ColorBlending.Byte(c.B), ColorBlending.Byte(c.A));
 }
