@@ -19,8 +19,14 @@ public static partial class TT
     /// <summary>The sheets' stand-in for a comma inside a cell.</summary>
     public const string CommaMark = "<c>";
 
-    /// <summary>Where the packaged sheets are: content/sheets beside the executable.</summary>
-    public static string SheetsFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, "content", "sheets");
+    private static string? _sheetsFolder;
+
+    /// <summary>Where the packaged sheets are: "sheets" in the runtime's content folder unless set.</summary>
+    public static string SheetsFolder
+    {
+        get => _sheetsFolder ?? Velmora.Runtime.Folders.ContentFile("sheets");
+        set => _sheetsFolder = value;
+    }
 
     /// <summary>Reads the packaged sheet of that name (without ".csv") from the sheets folder.</summary>
     public static List<List<string>> ReadCSV(string file) => ParseCSV(ReadSheetText(file));
@@ -99,7 +105,8 @@ public static partial class TT
             return text;
         }
 
-        var sb = new StringBuilder(text.Length + 64);
+        // Room for the stand-ins, so the builder does not regrow a sheet-sized buffer.
+        var sb = new StringBuilder(text.Length + (text.Length / 8) + 64);
         ReadOnlySpan<char> rest = text;
         bool inQuotes = false;
         while (!rest.IsEmpty)
