@@ -1,10 +1,12 @@
+using Velmora.Runtime;
+
 namespace QF;
 
 /// <summary>
 /// The interface's translation table, read once from the translation sheet: texts by key and
 /// language code, "%%" placeholders filled in order, falling back to English and then to the key.
 /// </summary>
-public sealed class I18n
+public sealed class I18n : Component
 {
     public const string English = "EN";
     public const string NotSetuppedMessage = "I18n not setupped";
@@ -35,6 +37,18 @@ public sealed class I18n
 
         I = this;
         return true;
+    }
+
+    /// <summary>One live instance, kept across scene changes; a later copy destroys itself.</summary>
+    protected override void Awake()
+    {
+        if (!Register())
+        {
+            GameObject.Destroy(GameObject);
+            return;
+        }
+
+        GameObject.DontDestroyOnLoad(GameObject);
     }
 
     /// <summary>Forgets the table and the live instance: a restart begins with a fresh read.</summary>

@@ -108,6 +108,20 @@ public sealed class I18nTests : IDisposable
     }
 
     [Fact]
+    public void LaterCopyOnAnObject_DestroysItself()
+    {
+        I18n.Reset();
+        using var host = new Velmora.Runtime.HeadlessHost();
+        var first = new Velmora.Runtime.GameObject("manager").AddComponent<I18n>();
+        var second = new Velmora.Runtime.GameObject("copy").AddComponent<I18n>();
+        host.Step();
+
+        Assert.Same(first, I18n.I);
+        Assert.True(second.GameObject.IsDestroyed);
+        Assert.False(first.GameObject.IsDestroyed);
+    }
+
+    [Fact]
     public void FailedDownload_FallsBackOnThePackagedSheet()
     {
         I18n.Reset();
