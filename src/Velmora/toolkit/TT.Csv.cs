@@ -55,41 +55,17 @@ public static partial class TT
     /// row keeps; rows are never padded, and an empty line (one left by a final line break, say)
     /// is a row of one empty cell, so readers check a row's length before indexing it.
     /// </summary>
+    /// <remarks>
+    /// One pass over the text that gives exactly what the quote pass, the line split, the cell
+    /// split and the cell decoding give one after the other (a test holds the two together): every
+    /// sheet goes through here at start-up, and the cleaned copy of a whole sheet cost more than
+    /// the reading itself. Inside quotes a line feed and a comma stay in the cell, while a carriage
+    /// return still ends the line, as it does after the quote pass.
+    /// </remarks>
     public static List<List<string>> ParseCSV(string text)
     {
-        string cleaned = CleanReturnInCsvTexts(text);
-        var rows = new List<List<string>>();
-        ReadOnlySpan<char> rest = cleaned;
-        int headerCells = -1;
-
-        // Lines and cells are cut straight from the cleaned text: this runs over every sheet at
-        // start-up, and a string per line on top of a string per cell doubled its cost.
-        while (true)
-        {
-            int end = rest.IndexOfAny('\n', '\r');
-            ReadOnlySpan<char> line = end < 0 ? rest : rest[..end];
-            if (headerCells < 0)
-            {
-                if (end < 0)
-                {
-                    return rows;
-                }
-
-                headerCells = line.Count(',') + 1;
-            }
-            else
-            {
-                rows.Add(SplitRow(line, headerCells));
-            }
-
-            if (end < 0)
-            {
-                return rows;
-            }
-
-            bool pair = end + 1 < rest.Length && rest[end + 1] == (rest[end] == '\r' ? '\n' : '\r');
-            rest = rest[(end + (pair ? 2 : 1))..];
-        }
+        var reader = new SheetReader(text);
+        return reader.ReadRows();
     }
 
     /// <summary>
@@ -191,38 +167,4 @@ public static partial class TT
     /// </summary>
     public static string[] SplitCells(string line) =>
         line.Contains('"') ? SPLIT_RE.Split(line) : line.Split(',');
-
-    private static List<string> SplitRow(ReadOnlySpan<char> line, int headerCells)
-    {
-        var row = new List<string>(Math.Min(headerCells, 64));
-        if (line.Contains('"'))
-        {
-            foreach (string cell in SPLIT_RE.Split(line.ToString()))
-            {
-                if (row.Count == headerCells)
-                {
-                    break;
-                }
-
-                row.Add(DecodeSpecialCharsFromCSV(cell));
-            }
-
-            return row;
-        }
-
-        while (row.Count < headerCells)
-        {
-            int comma = line.IndexOf(',');
-            ReadOnlySpan<char> cell = comma < 0 ? line : line[..comma];
-            row.Add(cell.ContainsAny('\\', '<') ? DecodeSpecialCharsFromCSV(cell.ToString()) : cell.ToString());
-            if (comma < 0)
-            {
-                break;
-            }
-
-            line = line[(comma + 1)..];
-        }
-
-        return row;
-    }
 }
