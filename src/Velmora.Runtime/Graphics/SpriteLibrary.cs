@@ -16,7 +16,7 @@ public sealed class SpriteLibrary
     public SpriteLibrary(string folder, Action<string>? warn = null)
     {
         _folder = folder;
-        Warn = warn ?? (message => Console.Error.WriteLine(message));
+        Warn = warn ?? (message => Log.Warning(message));
     }
 
     public static SpriteLibrary Shared
