@@ -172,6 +172,24 @@ public sealed class I18n : Component
     }
 
     /// <summary>
+    /// Translates labels in place: each label's current text is its key. A missing label is
+    /// logged and skipped.
+    /// </summary>
+    public static void T(IEnumerable<Velmora.Runtime.UI.Text?> labels)
+    {
+        foreach (Velmora.Runtime.UI.Text? label in labels)
+        {
+            if (label == null)
+            {
+                Kalogger.LogWarning("I18n", "Missing label to translate");
+                continue;
+            }
+
+            label.Value = T(label.Value);
+        }
+    }
+
+    /// <summary>
     /// The key's text in one language with its placeholders filled, or null. A language without a
     /// column answers null like a missing cell, so the player sees English rather than a crash.
     /// </summary>
