@@ -1,10 +1,31 @@
+using Velmora.Runtime;
+
 namespace Velmora.App;
 
 public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.WriteLine("Velmora");
-        return 0;
+        var options = LaunchOptions.Parse(args);
+        if (options.Error is not null)
+        {
+            Console.Error.WriteLine(options.Error);
+            Console.Error.WriteLine(LaunchOptions.Usage);
+            return 64;
+        }
+        Application.IsDevelopmentBuild = options.Development;
+        // One line per tool: each mode word runs a class of its own.
+        switch (options.Mode)
+        {
+            case "--help":
+                Console.WriteLine(LaunchOptions.Usage);
+                return 0;
+            case null:
+                return DemoRun.Run(options);
+            default:
+                Console.Error.WriteLine($"Unknown switch {options.Mode}");
+                Console.Error.WriteLine(LaunchOptions.Usage);
+                return 64;
+        }
     }
 }
