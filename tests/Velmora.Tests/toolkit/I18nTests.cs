@@ -128,6 +128,7 @@ public sealed class I18nTests : IDisposable
         SheetDownload.DevelopmentBuild = true;
         SheetDownload.Enabled = true;
         SheetDownload.ServiceAddress = "https://sheets.example.test";
+        var runtimeGet = SheetDownload.Get;
         SheetDownload.Get = (_, _, _, done) => Reply(done);
         try
         {
@@ -147,7 +148,7 @@ public sealed class I18nTests : IDisposable
         {
             SheetDownload.DevelopmentBuild = false;
             SheetDownload.Enabled = false;
-            SheetDownload.Get = null;
+            SheetDownload.Get = runtimeGet;
         }
 
         static System.Collections.IEnumerator Reply(Action<SheetReply> done)
