@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmora.Runtime;
 using Velmora.Runtime.UI;
+using Velmora.Runtime.World;
 using FadeType = QF.TT.FadeConfiguration.FadeType;
 
 namespace QF;
@@ -29,10 +30,7 @@ public static partial class TT
         string id = fc.TweendId;
         if (fc.TreeOfSpritesAndText != null)
         {
-            foreach (Graphic graphic in TreeGraphics(fc.TreeOfSpritesAndText))
-            {
-                graphic.TweenAlpha(fc.FadeToValue, fc.FadeInDuration).SetId(id);
-            }
+            FadeTree(fc.TreeOfSpritesAndText, fc.FadeToValue, fc.FadeInDuration, id);
 
             if (fc.Type == FadeType.IN)
             {
@@ -135,10 +133,7 @@ public static partial class TT
         string id = fc.TweendId;
         if (fc.TreeOfSpritesAndText != null)
         {
-            foreach (Graphic graphic in TreeGraphics(fc.TreeOfSpritesAndText))
-            {
-                graphic.TweenAlpha(0f, fc.FadeOutDuration).SetId(id);
-            }
+            FadeTree(fc.TreeOfSpritesAndText, 0f, fc.FadeOutDuration, id);
 
             fc.Callback?.Invoke();
             return;
@@ -183,11 +178,19 @@ public static partial class TT
         }
     }
 
-    // The images and texts of a tree that are showing now, the root's own included.
-    private static IEnumerable<Graphic> TreeGraphics(Transform tree) =>
-        tree.GameObject.SelfAndDescendants()
-            .Where(o => o.ActiveInHierarchy)
-            .SelectMany(o => o.GetComponents<Graphic>())
-            .Where(g => g.Enabled)
-            .ToList();
+    // Every sprite, image and text of the tree that shows now, the root's own included, from its
+    // own alpha. Nothing is shown or hidden: a tree holds parts that are meant to stay hidden.
+    private static void FadeTree(Transform tree, float to, float duration, string id)
+    {
+        var showing = tree.GameObject.SelfAndDescendants().Where(o => o.ActiveInHierarchy).ToList();
+        foreach (SpriteRenderer sprite in showing.SelectMany(o => o.GetComponents<SpriteRenderer>()).Where(r => r.Enabled))
+        {
+            Tweens.To(() => sprite.Alpha, a => sprite.Alpha = a, to, duration).SetTarget(sprite).SetId(id);
+        }
+
+        foreach (Graphic graphic in showing.SelectMany(o => o.GetComponents<Graphic>()).Where(g => g.Enabled))
+        {
+            graphic.TweenAlpha(to, duration).SetId(id);
+        }
+    }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using Velmora.Runtime;
 using Velmora.Runtime.UI;
+using Velmora.Runtime.World;
 
 namespace QF;
 
@@ -25,7 +26,7 @@ public partial class Tile : Component
     public Color DefaultColor { get; private set; }
 
     /// <summary>The tile's own picture.</summary>
-    public Graphic? Sprite { get; set; }
+    public SpriteRenderer? Sprite { get; set; }
 
     public System.Numerics.Vector2 Position { get; set; }
 
@@ -38,7 +39,7 @@ public partial class Tile : Component
     /// </summary>
     public void SetupByEditor(Color oddColor, Color evenColor)
     {
-        Sprite = GetComponent<Graphic>();
+        Sprite = GetComponent<SpriteRenderer>();
         GridX = NumberIn(GameObject.Name);
         GridY = NumberIn(GameObject.Parent?.Name ?? string.Empty);
         TilePoint = new Point(GridX, GridY);
@@ -49,7 +50,7 @@ public partial class Tile : Component
     /// <summary>Set-up from the stored cell: renames the object after it.</summary>
     public void SetupByRuntime()
     {
-        Sprite = GetComponent<Graphic>();
+        Sprite = GetComponent<SpriteRenderer>();
         GameObject.Name = "Tile " + GridX.ToString(CultureInfo.InvariantCulture) + " " + GridY.ToString(CultureInfo.InvariantCulture);
         TilePoint = new Point(GridX, GridY);
         LabelDebugChild();

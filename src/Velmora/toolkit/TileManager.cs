@@ -278,6 +278,19 @@ public class TileManager : Component
 
     protected override void Update()
     {
+        if ((Input.PointerUp || Input.PointerDown) && TT.PointerWorldPosition() is Vector3 world)
+        {
+            if (Input.PointerUp)
+            {
+                PointerReleasedAt(world);
+            }
+
+            if (Input.PointerDown)
+            {
+                PointerPressedAt(world);
+            }
+        }
+
         if (!_managerSetupWarn && Tiles.Count == 0 && Time.TimeSinceSceneLoad > 3f)
         {
             _managerSetupWarn = true;

@@ -26,7 +26,7 @@ public sealed class TileManagerTests : IDisposable
     {
         var o = new GameObject("t", _root.Transform);
         o.Transform.LocalPosition = new Vector3(x, y, 0);
-        o.AddComponent<Image>();
+        o.AddComponent<Velmora.Runtime.World.SpriteRenderer>();
         var tile = o.AddComponent<Tile>();
         tile.GridX = x;
         tile.GridY = y;

@@ -200,6 +200,49 @@ public sealed class VirtualGridTests : IDisposable
     }
 
     [Fact]
+    public void PointerOverTheGrid_RaisesClicksPressesAndHovering()
+    {
+        using var host = new HeadlessHost();
+        var camera = new GameObject("Camera").AddComponent<Velmora.Runtime.World.Camera2D>();
+        camera.OrthographicSize = 5;
+        var grid = new GameObject("grid").AddComponent<VirtualGrid>();
+        grid.CentralGridX = 2;
+        grid.CentralGridY = 2;
+        grid.HandleMouseOver = true;
+        var clicked = new List<Point>();
+        var selected = new List<Point>();
+        var hovered = new List<Point>();
+        void Clicked(Point p) => clicked.Add(p);
+        void Selected(Point p) => selected.Add(p);
+        void Hovered(Point p) => hovered.Add(p);
+        VirtualGrid.TileClicked += Clicked;
+        VirtualGrid.TileSelected += Selected;
+        VirtualGrid.TileWithNewMouseOver += Hovered;
+        try
+        {
+            // 96 pixels a world unit on the 540 x 960 window: one cell right of the centre.
+            host.Input.MovePointer(new System.Numerics.Vector2(270 + 96, 480));
+            host.Input.PressPointer();
+            host.Step();
+            host.Input.ReleasePointer();
+            host.Step();
+            host.Input.MovePointer(new System.Numerics.Vector2(270 + (96 * 9), 480));
+            host.Step();
+        }
+        finally
+        {
+            VirtualGrid.TileClicked -= Clicked;
+            VirtualGrid.TileSelected -= Selected;
+            VirtualGrid.TileWithNewMouseOver -= Hovered;
+        }
+
+        Assert.Equal(new[] { new Point(3, 2) }, selected);
+        Assert.Equal(new[] { new Point(3, 2) }, clicked);
+        Assert.Equal(new[] { new Point(3, 2) }, hovered);
+        Assert.False(grid.IsMouseOverGrid);
+    }
+
+    [Fact]
     public void SecondGrid_IsRefusedAndLogged()
     {
         using var log = new LogCapture();
