@@ -203,6 +203,21 @@ public partial class VirtualGrid : Component
             CentralGridY + (int)Math.Round((double)qy, MidpointRounding.ToEven));
     }
 
+    /// <summary>Moves every labelled cell below the grid to its place and names it after its cell.</summary>
+    public void PositionLabeledChildren()
+    {
+        foreach (VirtualGridTile tile in GameObject.GetComponentsInChildren<VirtualGridTile>(true))
+        {
+            tile.Transform.Position = FindPositionAtPoint(tile.X, tile.Y);
+            string cell = new Point(tile.X, tile.Y).ToString();
+            tile.GameObject.Name = cell;
+            if (tile.Label != null)
+            {
+                tile.Label.Value = cell;
+            }
+        }
+    }
+
     public bool IsPointInGrid(Point p) => p.X >= 0 && p.X <= Columns - 1 && p.Y >= 0 && p.Y <= Rows - 1;
 
     public HashSet<Point> AllPoints()

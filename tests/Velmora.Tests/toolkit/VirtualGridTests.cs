@@ -243,6 +243,29 @@ public sealed class VirtualGridTests : IDisposable
     }
 
     [Fact]
+    public void LabelledCells_AreMovedToTheirPlace_AndMapBackToTheirCell()
+    {
+        using var host = new HeadlessHost();
+        var grid = new GameObject("grid").AddComponent<VirtualGrid>();
+        grid.CentralGridX = 4;
+        grid.CentralGridY = 2;
+        grid.TileSideSize = 0.5f;
+        grid.Transform.LocalPosition = new Vector3(1, 1, 0);
+        var cell = new GameObject("cell", grid.Transform).AddComponent<VirtualGridTile>();
+        cell.X = 6;
+        cell.Y = 1;
+        cell.Label = new GameObject("label", cell.Transform).AddComponent<Velmora.Runtime.UI.Text>();
+
+        grid.PositionLabeledChildren();
+        Assert.Equal(new Vector3(2, 0.5f, 0), cell.Transform.Position);
+        Assert.Equal("6 1", cell.GameObject.Name);
+        Assert.Equal("6 1", cell.Label.Value);
+
+        cell.Test();
+        Assert.Equal("6 1 (6 1)", cell.Label.Value);
+    }
+
+    [Fact]
     public void SecondGrid_IsRefusedAndLogged()
     {
         using var log = new LogCapture();
