@@ -158,6 +158,33 @@ public sealed class I18nTests : IDisposable
         }
     }
 
+    [Fact]
+    public void DownloadOnTheManagerObject_RunsByItself()
+    {
+        I18n.Reset();
+        SheetDownload.DevelopmentBuild = true;
+        SheetDownload.Enabled = true;
+        SheetDownload.ServiceAddress = "https://sheets.example.test";
+        try
+        {
+            using var host = new Velmora.Runtime.HeadlessHost();
+            const string doc = "1AbCdEfGhIjKlMnOpQrStUvWxYz0123456789-_abcd";
+            host.Loop.WebClient = new Velmora.Runtime.FakeWeb()
+                .Respond(SheetDownload.ExportAddress(doc, "4").AbsoluteUri, "KEY,EN\nHI,Downloaded\n");
+            var i18n = new Velmora.Runtime.GameObject("manager").AddComponent<I18n>();
+            i18n.I18nFile = "KEY,EN\nHI,Packaged\n";
+
+            Assert.Null(i18n.SetupI18n(doc, "4", true));
+            host.RunUntil(() => I18n.Setup.IsSetupped(), "the downloaded translations", 1f);
+            Assert.Equal("Downloaded", I18n.T("HI"));
+        }
+        finally
+        {
+            SheetDownload.DevelopmentBuild = false;
+            SheetDownload.Enabled = false;
+        }
+    }
+
     [Theory]
     [InlineData("a %% b %% c", "%%", "X", 2, "a %% b X c")]
     [InlineData("a %% b", "%%", "X", 1, "a X b")]
