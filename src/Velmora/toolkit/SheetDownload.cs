@@ -21,8 +21,8 @@ public static partial class SheetDownload
 
     public static TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(20);
 
-    /// <summary>The biggest sheet accepted, in characters; our biggest sheet is well under a megabyte.</summary>
-    public static int MaxChars { get; set; } = 8 * 1024 * 1024;
+    /// <summary>The biggest reply accepted, in bytes; our biggest sheet is well under a megabyte.</summary>
+    public static int MaxBytes { get; set; } = 8 * 1024 * 1024;
 
     /// <summary>
     /// The web GET: a routine that asks for the address within the timeout and size cap and then
@@ -40,10 +40,10 @@ public static partial class SheetDownload
     [GeneratedRegex("^[0-9]{0,12}$")]
     private static partial Regex TabIdPattern();
 
-    private static IEnumerator RuntimeGet(Uri address, TimeSpan timeout, int maxChars, Action<SheetReply> done)
+    private static IEnumerator RuntimeGet(Uri address, TimeSpan timeout, int maxBytes, Action<SheetReply> done)
     {
         Velmora.Runtime.WebTextRequest request =
-            Velmora.Runtime.Web.GetText(address.AbsoluteUri, (float)timeout.TotalSeconds, maxChars);
+            Velmora.Runtime.Web.GetText(address.AbsoluteUri, (float)timeout.TotalSeconds, maxBytes);
         yield return request;
         done(new SheetReply(request.StatusCode, request.Error, request.Text));
     }
