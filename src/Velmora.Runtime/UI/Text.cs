@@ -47,7 +47,7 @@ public sealed class Text : Graphic, IScreenText
     public int CharacterCount => Layout().CharacterCount;
 
     /// <summary>Width the text takes on one line (no wrapping).</summary>
-    public float PreferredWidth => TextLayout.Build(Items(), new TextLayoutSettings(0, false, Alignment, LineSpacing), UiSystem.Current.Fonts).Width;
+    public float PreferredWidth => TextLayout.Build(Items(), new TextLayoutSettings(0, false, Alignment, LineSpacing, SpriteAspect), UiSystem.Current.Fonts).Width;
 
     /// <summary>Height the text takes wrapped at the rectangle's current width.</summary>
     public float PreferredHeight => Layout().Height;
@@ -61,7 +61,7 @@ public sealed class Text : Graphic, IScreenText
         var key = new LayoutKey(_text, FontSize, BaseColor(), width, Wrap, Alignment, LineSpacing, RichText);
         if (!_hasLayout || key != _laidOut)
         {
-            _layout.Rebuild(Items(), new TextLayoutSettings(width, Wrap, Alignment, LineSpacing), UiSystem.Current.Fonts);
+            _layout.Rebuild(Items(), new TextLayoutSettings(width, Wrap, Alignment, LineSpacing, SpriteAspect), UiSystem.Current.Fonts);
             _laidOut = key;
             _hasLayout = true;
         }
@@ -114,6 +114,8 @@ public sealed class Text : Graphic, IScreenText
             return alpha > 0.001f && rect.Width > 0 && rect.Height > 0 && ShownText.Length > 0;
         }
     }
+
+    private float SpriteAspect(RichTextItem item) => TextPainter.InlineSprite(item, InlineSprites, UiSystem.Current.Sprites)?.Aspect ?? 1f;
 
     private uint BaseColor() => (Color with { A = 1 }).ToRgba();
 

@@ -39,7 +39,7 @@ public sealed class TextLayout
         Height = 0;
         CharacterCount = items.Count;
         for (var i = 0; i < items.Count; i++)
-            _advances.Add(AdvanceOf(items[i], metrics));
+            _advances.Add(AdvanceOf(items[i], metrics, settings.SpriteAspect));
 
         var wrap = settings.Wrap && settings.Width > 0;
         var lineStart = 0;
@@ -80,13 +80,13 @@ public sealed class TextLayout
         Height = top;
     }
 
-    private static float AdvanceOf(in RichTextItem item, IGlyphMetrics metrics) => item.Kind switch
+    private static float AdvanceOf(in RichTextItem item, IGlyphMetrics metrics, Func<RichTextItem, float>? spriteAspect) => item.Kind switch
     {
         RichTextItemKind.Character => item.CodePoint == '\t'
             ? metrics.Advance(' ', item.Style.Font, item.Style.Size) * 4
             : metrics.Advance(item.CodePoint, item.Style.Font, item.Style.Size),
-        // Inline sprites are square, as tall as the line box of their size.
-        RichTextItemKind.Sprite => item.Style.Size,
+        // Inline sprites are as tall as the line box of their size and keep their picture's shape.
+        RichTextItemKind.Sprite => item.Style.Size * (spriteAspect?.Invoke(item) ?? 1f),
         _ => 0f,
     };
 

@@ -116,6 +116,9 @@ public sealed partial class UiSystem
             LayOut(canvas.GameObject);
     }
 
+    // A canvas inside another draws, raycasts and lists its texts as its own canvas, in its own sort order.
+    internal static bool HasOwnCanvas(Transform child) => child.GameObject.GetComponent<Canvas>() is { } canvas && canvas.IsActiveAndEnabled;
+
     private static void LayOut(GameObject node)
     {
         if (!node.ActiveInHierarchy) return;
@@ -174,7 +177,8 @@ public sealed partial class UiSystem
         if (mask is not null && node.Transform is RectTransform maskRect)
             context.Painter.PushClip(context.ToScreen(maskRect.WorldRect));
         foreach (var child in node.Transform.Children)
-            DrawNode(child.GameObject, context);
+            if (!HasOwnCanvas(child))
+                DrawNode(child.GameObject, context);
         if (mask is not null && node.Transform is RectTransform)
             context.Painter.PopClip();
     }
