@@ -39,7 +39,7 @@ public static class Log
     public static void Error(string message, object? context = null) => Write(LogLevel.Error, message, context, null);
 
     public static void Exception(Exception exception, object? context = null) =>
-        Write(LogLevel.Exception, $"{exception.GetType().Name}: {exception.Message}", context, exception.StackTrace ?? string.Empty);
+        Write(LogLevel.Exception, $"{exception.GetType().Name}: {exception.Message}", context, exception.ToString());
 
     public static void Write(LogLevel level, string message, object? context, string? stackTrace)
     {
