@@ -65,6 +65,11 @@ public sealed partial class UiSystem
 
     public FontLibrary Fonts { get; set; } = FontLibrary.Shared;
 
+    /// <summary>The running loop's fonts, or the shared ones while no loop runs (building templates).</summary>
+    internal static FontLibrary FontsNow => GameLoop.HasCurrent ? Current.Fonts : FontLibrary.Shared;
+
+    internal static SpriteLibrary SpritesNow => GameLoop.HasCurrent ? Current.Sprites : SpriteLibrary.Shared;
+
     public SpriteLibrary Sprites { get; set; } = SpriteLibrary.Shared;
 
     /// <summary>Where the pointer is read each frame: the loop's input unless replaced.</summary>
