@@ -41,6 +41,19 @@ public class InitiativeHandlerTests
     }
 
     [Fact]
+    public void SavedPenalty_IsNeverOffside()
+    {
+        var rules = MatchFixture.NoChances();
+        rules.ChanceOfAttackFailingBecauseOffside = new(1, 1);
+        var f = new MatchFixture(rules);
+        f.Place(PitchState.FieldZone.NORTH_CENTRE, true);
+        f.RS.SetPending = TheMatchRunningState.SetPiecePending.PENALTY;
+        f.RS.OppLocalMatchState.DominanceBonus = 20;
+        MatchFixture.Dice(0.5);
+        Assert.Equal(InitiativeOutcome.NO_GOAL, DetermineInitiativeOutcome(TheMatch.TypeOfAttack.HERO, TheMatch.TypeOfDefence.TACKLE, f.RS));
+    }
+
+    [Fact]
     public void PenaltyWithTheKeeperGuessingRight_DoublesTheDefenceRoll()
     {
         // Attack 4 + 5 against a keeper who guessed right: 2 x 3 + 2 = 8 holds it; guessing wrong, 3 does not.
@@ -79,6 +92,21 @@ public class InitiativeHandlerTests
 
         Assert.Equal(expected, DetermineInitiativeOutcome(TheMatch.TypeOfAttack.HERO, TheMatch.TypeOfDefence.MARK, f.RS));
         Assert.Equal(scoredBefore || expected == InitiativeOutcome.GOAL_HERO, f.Day.ScoredAtFirstMatch);
+    }
+
+    [Theory]
+    [InlineData(0.0)]
+    [InlineData(0.99)]
+    public void NegativeDominance_RollsZeroInsteadOfThrowing(double u)
+    {
+        var f = new MatchFixture();
+        f.Place(PitchState.FieldZone.NORTH_CENTRE, true);
+        f.RS.CalcLocalMatchState.DominanceBonus = -50;
+        f.RS.OppLocalMatchState.DominanceBonus = -50;
+        MatchFixture.Dice(u);
+        Assert.Equal(InitiativeOutcome.NO_GOAL, DetermineInitiativeOutcome(TheMatch.TypeOfAttack.TEAM, TheMatch.TypeOfDefence.MARK, f.RS));
+        Assert.Equal(ManoeuvreHandler.ManoeuvreOutcome.SUCCESS_ADVANCE,
+            ManoeuvreHandler.DetermineManoeuvreOutcomeByFactors(TheMatch.TypeOfManoeuvre.RISK, TheMatch.TypeOfDefence.MARK, f.RS));
     }
 
     [Theory]
