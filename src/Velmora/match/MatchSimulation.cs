@@ -23,6 +23,7 @@ public static class MatchSimulation
         string clubsConfig = Path.Combine(root, "config", "clubs.json");
         ClubInstance.CreateClubs(File.ReadAllText(clubsSheet), "clubs.csv");
         ClubInstancesConfig.Current = ClubInstancesConfig.Parse(File.ReadAllText(clubsConfig), "clubs.json");
+        content.Faults.AddRange(MatchContentCheck.CheckClubs(ClubInstancesConfig.Current));
         foreach (var club in ClubInstance.ClubInstances.Values)
         {
             foreach (var card in club.CardsForHome.Concat(club.CardsForAway))

@@ -41,6 +41,16 @@ public sealed class MatchContentTests : IDisposable
         Assert.All(CardType.CardTypes.Values, c => Assert.False(c.Description().StartsWith("MISSING_", StringComparison.Ordinal), c.Type));
     }
 
+    [Fact]
+    public void ClubWithAStillWave_OrNoRecord_IsFound()
+    {
+        var clubs = ClubInstancesConfig.Parse(File.ReadAllText(Path.Combine(MatchContent.DefaultRoot, "config", "clubs.json")), "clubs.json");
+        Assert.Empty(MatchContentCheck.CheckClubs(clubs));
+        clubs.Clubs[0].Focus.PeriodWidth = 0;
+        clubs.Clubs.RemoveAt(9);
+        Assert.Equal(new[] { "BAD_WAVE", "MISSING_CLUB" }, MatchContentCheck.CheckClubs(clubs).Select(f => f.Code));
+    }
+
     private string BrokenCopy(string relative, Func<string, string> breakIt)
     {
         string folder = Path.Combine(Path.GetTempPath(), "velmora-content-" + Guid.NewGuid().ToString("N"));
