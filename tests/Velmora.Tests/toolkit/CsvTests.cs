@@ -1,0 +1,60 @@
+using QF;
+
+namespace Velmora.Tests.toolkit;
+
+public class CsvTests
+{
+    // Rows are written with "|" between cells and "/" between rows, so a table case stays on one line.
+    [Theory]
+    [InlineData("", "")]
+    [InlineData("KEY,EN", "")]
+    [InlineData("KEY,EN\n", "")]
+    [InlineData("KEY,EN\na,b", "a|b")]
+    [InlineData("KEY,EN\na,b,c,d", "a|b")]
+    [InlineData("K,A,B\na", "a")]
+    [InlineData("KEY,EN\na,\"one, two\"", "a|one, two")]
+    [InlineData("KEY,EN\na,\"line\nbreak\"", "a|line\nbreak")]
+    [InlineData("KEY,EN\na,\"say \"\"hi\"\" now\"", "a|say 'hi' now")]
+    [InlineData("KEY,EN\na,\"\"", "a|'")]
+    [InlineData("KEY,EN\na\\b,c\\\\d", "ab|cd")]
+    [InlineData("KEY,EN\na<br>b,c<c>d", "a\nb|c,d")]
+    [InlineData("KEY,EN\na,b\n", "a|b/")]
+    [InlineData("KEY,EN\n\ra,b", "a|b")]
+    [InlineData("KEY,EN\r\na,b\r\nc,d", "a|b/c|d")]
+    [InlineData("KEY,EN\na,b\n\r\nc,d", "a|b//c|d")]
+    [InlineData("KEY,EN\na,b\r\n\r\nc,d", "a|b//c|d")]
+    [InlineData("KEY,EN\ra,b\rc,d", "a|b/c|d")]
+    [InlineData("KEY,EN\na, spaced ", "a| spaced ")]
+    [InlineData("KEY,EN\na,\"cut\r\nhere\"", "a|cut/\nhere")]
+    [InlineData("KEY,EN\na,\"open, never\nclosed\nz,z", "a|open, never\nclosed\nz,z")]
+    public void Sheets_ParseIntoRowsOfCells(string text, string expected)
+    {
+        List<List<string>> rows = TT.ParseCSV(text);
+        string written = string.Join("/", rows.Select(r => string.Join("|", r)));
+        Assert.Equal(expected, written);
+    }
+
+    [Fact]
+    public void EmptyLines_GiveRowsOfOneEmptyCell()
+    {
+        List<List<string>> rows = TT.ParseCSV("KEY,EN\na,b\n\nc,d\n");
+        Assert.Equal(new[] { 2, 1, 2, 1 }, rows.Select(r => r.Count));
+        Assert.Equal(string.Empty, rows[1][0]);
+    }
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("", true)]
+    [InlineData(" \t\n", true)]
+    [InlineData(" x ", false)]
+    public void IsNullOrWhitespace_TellsTextWithNothingToShow(string? s, bool expected) =>
+        Assert.Equal(expected, TT.IsNullOrWhitespace(s));
+
+    [Fact]
+    public void LinePattern_MatchesTheWrittenOutSplit()
+    {
+        string text = "a\r\nb\n\rc\n\r\nd\r\re\n\nf\r";
+        Assert.Equal(TT.LINE_SPLIT_RE.Split(text), TT.SplitLines(text));
+        Assert.Equal(TT.SPLIT_RE.Split("a,b,,c"), TT.SplitCells("a,b,,c"));
+    }
+}
