@@ -9,6 +9,8 @@ public static class ConfigRecords
     {
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
+        UnmappedMemberHandling = System.Text.Json.Serialization.JsonUnmappedMemberHandling.Disallow,
+        Converters = { new GlobalUISettings.HexColorConverter() },
     };
 
     public static T Parse<T>(string json, string fileName)

@@ -52,4 +52,17 @@ public static class ContentCheck
         }
         return problems;
     }
+
+    /// <summary>What the running game loaded, held to what the code asks of it; the start-up logs these.</summary>
+    public static List<string> Loaded(VLManagerSetupper manager)
+    {
+        var problems = new List<string>();
+        problems.AddRange(Sounds(VLManagerSetupper.AudioRecord, manager.Audios, Velmora.Runtime.Folders.ContentFile("audio")));
+        if (I18n.Setup.IsSetupped())
+        {
+            problems.AddRange(FrameTexts.All.Where(k => I18n.AttemptTranslate(I18n.English, [k]) is null)
+                .Select(k => $"{VLManagerSetupper.TranslationSheet}: no English text for the key {k}"));
+        }
+        return problems;
+    }
 }
