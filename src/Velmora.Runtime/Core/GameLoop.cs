@@ -17,6 +17,8 @@ public sealed partial class GameLoop
         ActiveScene = new Scene("Untitled");
         PersistentScene = new Scene("DontDestroyOnLoad");
         Routines = new RoutineScheduler(this);
+        Tweens = new TweenEngine();
+        AddFrameStep(FramePhase.PostUpdate, () => Tweens.Update(Clock.DeltaTime, Clock.UnscaledDeltaTime));
     }
 
     public static GameLoop Current =>
@@ -42,6 +44,8 @@ public sealed partial class GameLoop
     internal TimeState Clock { get; } = new();
 
     internal RoutineScheduler Routines { get; }
+
+    internal TweenEngine Tweens { get; }
 
     public void MakeCurrent() => _current = this;
 

@@ -4,7 +4,7 @@ namespace Velmora.Runtime;
 
 /// <summary>
 /// A running iterator on a component. Yield null for the next frame, a <see cref="YieldInstruction"/>, an
-/// <see cref="AsyncOperation"/>, another <see cref="Routine"/> to wait for it, or an <see cref="IEnumerator"/>
+/// <see cref="AsyncOperation"/>, another <see cref="Routine"/> or a <see cref="Tween"/> to wait for its end, or an <see cref="IEnumerator"/>
 /// to run it nested and go on when it ends. It stops when its component is disabled or destroyed.
 /// </summary>
 public sealed class Routine
@@ -49,6 +49,7 @@ public sealed class Routine
         YieldInstruction instruction => !instruction.KeepWaiting(this, loop),
         AsyncOperation operation => operation.IsDone,
         Routine routine => routine.IsDone,
+        Tween tween => !tween.IsActive,
         _ => true,
     };
 
@@ -93,7 +94,7 @@ public sealed class Routine
                     instruction.Begin(this, loop);
                     _waitingOn = instruction;
                     return;
-                case null or AsyncOperation or Routine:
+                case null or AsyncOperation or Routine or Tween:
                     _waitingOn = top.Current;
                     return;
                 default:
