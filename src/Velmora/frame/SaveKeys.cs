@@ -25,6 +25,9 @@ public static class SaveKeys
     public const string ClubInstanceCalc = "ClubInstance.Calc";
     public const string SingleMatchStep = "VL_StepName";
 
+    /// <summary>The story loop's bookkeeping; written last, as keys added later always are.</summary>
+    public const string StoryProgress = "StoryProgress";
+
     /// <summary>Story characters in the order they are written; "Tessarin" came last and is optional.</summary>
     public static IReadOnlyList<string> Characters { get; } =
     [
@@ -39,6 +42,6 @@ public static class SaveKeys
     [
         ReferenceMasterAudioVolume, CardsGained, AudioPlayed, EmulatorActionsShown, PressQuestionAsked, AllFixtures,
         ClassifiedMatches, AtChampionshipWeek, PlayedMatches, LatestCompletedCalcMatch, CurrentStoryStep,
-        .. Characters, ClubInstanceCalc,
+        .. Characters, ClubInstanceCalc, StoryProgress,
     ];
 }
