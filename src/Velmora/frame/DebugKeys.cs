@@ -19,5 +19,6 @@ public static class DebugKeys
     public static void SetTimeScale(float scale)
     {
         Time.TimeScale = scale;
+        Tweens.TimeScale = scale;
     }
 }

@@ -216,7 +216,7 @@ public partial class VLManager : VLManagerSetupper
             RequestSave = () => LocalAndCloudSaveLoad.I?.SaveState(),
             Translate = key => I18n.Setup.IsSetupped() ? I18n.T(key) : key,
             Log = (sender, message) => Kalogger.Log(sender, message),
-            Cards = SheetStages.CardShelf(),
+            Cards = SheetStages.CardShelf(() => CardsGained),
         };
     }
 

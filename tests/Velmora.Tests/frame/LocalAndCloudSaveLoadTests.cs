@@ -202,4 +202,23 @@ public sealed class LocalAndCloudSaveLoadTests : IDisposable
         Assert.Equal("EN", LocalAndCloudSaveLoad.GetString(SaveKeys.Lang));
         Assert.Equal(0.3f, LocalAndCloudSaveLoad.GetFloat(SaveKeys.ReferenceMasterAudioVolume));
     }
+
+    [Fact]
+    public void CareerRestoredBeforeTheStartingCards_KeepsItsOwnInventory()
+    {
+        using (var first = Game())
+        {
+            PlayALittle(first.Manager);
+            first.Manager.Rocco.CardInventory.Clear();
+            first.Manager.Rocco.CardInventory["PRESSING"] = 2;
+        }
+
+        using var second = Game();
+        second.Host.Advance(1f);
+        Assert.True(LocalAndCloudSaveLoad.RestoreState().Ok);
+        second.Host.Advance(2f);
+
+        Assert.False(second.Manager.StartingCardsGiven);
+        Assert.Equal(new Dictionary<string, int> { ["PRESSING"] = 2 }, second.Manager.Rocco.CardInventory);
+    }
 }
