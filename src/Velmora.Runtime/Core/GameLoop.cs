@@ -1,3 +1,5 @@
+using Velmora.Runtime.Rendering;
+
 namespace Velmora.Runtime;
 
 /// <summary>
@@ -47,6 +49,9 @@ public sealed partial class GameLoop
 
     internal TweenEngine Tweens { get; }
 
+    /// <summary>What the host draws each frame, in order.</summary>
+    public DrawPasses Drawing { get; } = new();
+
     public void MakeCurrent() => _current = this;
 
     public void RequestQuit() => QuitRequested = true;
@@ -62,7 +67,7 @@ public sealed partial class GameLoop
     }
 
     /// <summary>
-    /// One frame, in the order the game relies on: clock, early services, a pending scene load, Start of
+    /// One frame, in the order the game relies on: clock, input, early services, a pending scene load, Start of
     /// newly live components, Update, routines, post-update services (tweens), LateUpdate, layout, then
     /// removal of destroyed objects, then end-of-frame services.
     /// </summary>
@@ -73,6 +78,7 @@ public sealed partial class GameLoop
             throw new InvalidOperationException("The game loop was shut down");
         }
         Clock.BeginFrame(realDelta);
+        ReadInput();
         RunSteps(FramePhase.EarlyUpdate);
         ProcessSceneLoad();
         RunStarts();
