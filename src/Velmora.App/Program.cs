@@ -4,8 +4,9 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        switch (args.FirstOrDefault())
+        switch (args.Length > 0 ? args[0] : "")
         {
+            case "--simulate": return SimulateCommand.Run(args);
             case "--simulate-season": return Velmora.SeasonSimulator.Run(args, Console.Out);
         }
         Console.WriteLine("Velmora");

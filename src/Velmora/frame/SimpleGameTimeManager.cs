@@ -1,0 +1,72 @@
+using System.Globalization;
+using Velmora.Runtime;
+
+namespace Velmora;
+
+/// <summary>
+/// The one clock of play time: adds up the game's scaled time while it runs, independent of the frame
+/// rate, and publishes the total as <see cref="GameElapsedTime"/> for timers and animations.
+/// </summary>
+public abstract class SimpleGameTimeManager : Component
+{
+    public const string NotStartedMessage = "SimpleGameTimeManager must call StartCounting before usage";
+
+    public enum GamePlayTimeState
+    {
+        RUNNING = 0,
+        PAUSED = 1,
+    }
+
+    public static float GameElapsedTime { get; set; }
+
+    public static SimpleGameTimeManager? InjectedReferrableInstance { get; protected set; }
+
+    public GamePlayTimeState GameStateForTime { get; private set; }
+
+    public bool didSetup { get; private set; }
+
+    public string GameTimeManagerDebug { get; private set; } = "";
+
+    public void StartCounting(float startFrom)
+    {
+        didSetup = true;
+        GameElapsedTime = startFrom;
+        GameStateForTime = GamePlayTimeState.RUNNING;
+    }
+
+    public void PauseCounting()
+    {
+        CheckSetup();
+        GameStateForTime = GamePlayTimeState.PAUSED;
+    }
+
+    public void ResumeCounting()
+    {
+        CheckSetup();
+        GameStateForTime = GamePlayTimeState.RUNNING;
+    }
+
+    public void CheckSetup()
+    {
+        if (!didSetup)
+        {
+            throw new InvalidOperationException(NotStartedMessage);
+        }
+    }
+
+    protected override void Update()
+    {
+        if (!didSetup)
+        {
+            return;
+        }
+        if (GameStateForTime == GamePlayTimeState.RUNNING)
+        {
+            GameElapsedTime += Time.DeltaTime;
+        }
+        GameTimeManagerDebug = GameElapsedTime.ToString(CultureInfo.InvariantCulture);
+        OnUpdate();
+    }
+
+    protected abstract void OnUpdate();
+}
