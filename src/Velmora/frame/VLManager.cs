@@ -236,6 +236,9 @@ public partial class VLManager : VLManagerSetupper
         StartingCardsGiven = true;
     }
 
+    protected override void OnStartupFailed(Exception e, string file) =>
+        Fail(e is ContentException ? e : new ContentException(file, 0, 0, e.Message));
+
     private void Fail(Exception e)
     {
         Failure = StartupFailure.From(e);

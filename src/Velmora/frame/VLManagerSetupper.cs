@@ -104,6 +104,8 @@ public abstract class VLManagerSetupper : VLState
 
     protected override string ReadTranslationSheet() => ReadContent(TranslationSheet);
 
+    protected override string TranslationSheetName => TranslationSheet;
+
     /// <summary>A content file's text; a missing file is a content problem like a malformed one.</summary>
     public static string ReadContent(string relativePath)
     {
