@@ -69,7 +69,7 @@ public sealed partial class GameLoop
     /// <summary>
     /// One frame, in the order the game relies on: clock, input, early services, a pending scene load, Start of
     /// newly live components, Update, routines, post-update services (tweens), LateUpdate, layout, then
-    /// removal of destroyed objects, then end-of-frame services.
+    /// removal of destroyed objects, end-of-frame services, and changed preferences are written.
     /// </summary>
     public void RunFrame(float realDelta)
     {
@@ -89,6 +89,7 @@ public sealed partial class GameLoop
         RunSteps(FramePhase.PostLateUpdate);
         ProcessDestroys();
         RunSteps(FramePhase.EndOfFrame);
+        Prefs.Save();
     }
 
     /// <summary>Sends OnApplicationQuit to every woken component, then destroys every object.</summary>
@@ -109,6 +110,7 @@ public sealed partial class GameLoop
         {
             DestroyNow(root);
         }
+        Prefs.Save();
         IsShutDown = true;
         if (_current == this)
         {
