@@ -17,7 +17,7 @@ public sealed partial class LocalAndCloudSaveLoad : Component
     public static LocalAndCloudSaveLoad? I { get; private set; }
 
     /// <summary>The save file in use, made by <see cref="Setup"/> in the persistent data folder.</summary>
-    public static CareerSaveFile? File { get; private set; }
+    public static SaveFile? File { get; private set; }
 
     /// <summary>What the last restore that failed left for the player to read, or nothing.</summary>
     public static BrokenSave? LastBrokenSave { get; private set; }
@@ -27,11 +27,11 @@ public sealed partial class LocalAndCloudSaveLoad : Component
         var path = Folders.PersistentFile(SaveKeys.FileName);
         if (File is null || File.Path != path)
         {
-            File = new CareerSaveFile(path);
+            File = new SaveFile(path);
         }
     }
 
-    private static CareerSaveFile Store
+    private static SaveFile Store
     {
         get
         {
@@ -40,23 +40,36 @@ public sealed partial class LocalAndCloudSaveLoad : Component
         }
     }
 
-    public static bool KeyExists(string key) => Store.KeyExists(key);
+    public static bool KeyExists(string key) => CareerSaveFile.KeyExists(Store, key);
 
     public static float GetFloat(string key) => Store.Load<float>(key);
 
     public static string GetString(string key) => Store.Load<string>(key);
 
-    public static void SaveFloat(string key, float value) => Store.Save(key, value);
+    public static void SaveFloat(string key, float value) => Saving(f => f.Save(key, value));
 
-    public static void SaveString(string key, string value) => Store.Save(key, value);
+    public static void SaveString(string key, string value) => Saving(f => f.Save(key, value));
 
-    public static void DeleteKey(string key) => Store.DeleteKey(key);
+    public static void DeleteKey(string key)
+    {
+        if (KeyExists(key))
+        {
+            Store.DeleteKey(key);
+        }
+    }
+
+    /// <summary>A write; a damaged file is first put aside so the write cannot destroy it.</summary>
+    private static void Saving(Action<SaveFile> write)
+    {
+        Store.SetAsideDamaged();
+        write(Store);
+    }
 
     /// <summary>
     /// A damaged file counts as a saved game, so the title screen offers to continue it and the
     /// restore can put it aside and tell the player, instead of a new save quietly replacing it.
     /// </summary>
-    public static bool ExistsSavedGame() => KeyExists(SaveKeys.AtChampionshipWeek) || Store.IsDamaged();
+    public static bool ExistsSavedGame() => KeyExists(SaveKeys.AtChampionshipWeek) || CareerSaveFile.IsDamaged(Store);
 
     /// <summary>Ends the career: without "AtChampionshipWeek" the file holds no saved game.</summary>
     public static void DeleteSavedGame() => DeleteKey(SaveKeys.AtChampionshipWeek);
@@ -130,10 +143,10 @@ public sealed partial class LocalAndCloudSaveLoad : Component
             }
             snapshot.CommitTo(game);
         }
-        catch (Exception e) when (e is InvalidDataException or KeyNotFoundException or System.Text.Json.JsonException
-                                      or InvalidOperationException or FormatException)
+        catch (Exception e) when (e is InvalidDataException or KeyNotFoundException or SaveFileException
+                                      or System.Text.Json.JsonException or InvalidOperationException or FormatException)
         {
-            var keptAs = Store.MoveAside();
+            var keptAs = CareerSaveFile.MoveAside(Store);
             LastBrokenSave = new BrokenSave(keptAs, e.Message);
             Kalogger.LogError("LocalAndCloudSaveLoad", $"saved career unreadable ({e.Message}); kept as {keptAs}");
             return RestoreResult.BrokenBy(LastBrokenSave);
@@ -163,6 +176,8 @@ public sealed partial class LocalAndCloudSaveLoad : Component
             return;
         }
         I = this;
+        // A new run reads the file afresh: what another run (or the player) left there is what counts.
+        File = null;
         Setup();
         GameObject.DontDestroyOnLoad(GameObject);
     }
