@@ -1,4 +1,5 @@
 using System.Collections;
+using KX.Parleyn;
 using QF;
 using Velmora.Runtime;
 
@@ -72,7 +73,11 @@ public sealed partial class LocalAndCloudSaveLoad : Component
     public static bool ExistsSavedGame() => KeyExists(SaveKeys.AtChampionshipWeek) || CareerSaveFile.IsDamaged(Store);
 
     /// <summary>Ends the career: without "AtChampionshipWeek" the file holds no saved game.</summary>
-    public static void DeleteSavedGame() => DeleteKey(SaveKeys.AtChampionshipWeek);
+    public static void DeleteSavedGame()
+    {
+        DeleteKey(SaveKeys.AtChampionshipWeek);
+        ParleynSaveManager.DeleteSaveData(SaveKeys.ParleynSaveId);
+    }
 
     /// <summary>
     /// Requests a save, written <see cref="SaveDelay"/> later. Nothing is saved while no story step is
@@ -120,6 +125,12 @@ public sealed partial class LocalAndCloudSaveLoad : Component
 
     private static void Write(VLManager game)
     {
+        // The dialogue engine can only save the variables of a project it has loaded; the title
+        // screen loads it, so a career always has one by the time it is saved.
+        if (FileManager.IsAnyProjectLoaded())
+        {
+            ParleynSaveManager.Save(SaveKeys.ParleynSaveId, null, null, true);
+        }
         var lang = KeyExists(SaveKeys.Lang) ? GetString(SaveKeys.Lang) : I18n.CurrentLanguage;
         CareerSaveFile.WriteCareer(Store, CareerSnapshot.Capture(game, lang));
     }
@@ -156,6 +167,12 @@ public sealed partial class LocalAndCloudSaveLoad : Component
         VLState.ShowTutorials = VLState.TutorialState.SHOWN_ALSO_VUVUZELAS_TIP;
         VLState.ScoredAtFirstMatch = true;
         I18n.CurrentLanguage = LanguageOf(snapshot.Lang);
+        if (FileManager.IsAnyProjectLoaded())
+        {
+            // The dialogue save checks itself whole before it applies anything, like the career.
+            ParleynSaveManager.Load(SaveKeys.ParleynSaveId, true);
+            ParleynManager.SwitchLanguage(DialogueLanguage(snapshot.Lang));
+        }
         game.NoteCareerRestored();
         LastBrokenSave = null;
         return RestoreResult.Restored;
@@ -167,6 +184,19 @@ public sealed partial class LocalAndCloudSaveLoad : Component
     /// </summary>
     public static string LanguageOf(string code) =>
         I18n.LangKeyValue.ContainsKey(code) ? code : I18n.English;
+
+    /// <summary>The dialogue engine's language for an interface code; any other code reads English.</summary>
+    public static string DialogueLanguage(string code) => code switch
+    {
+        "ES" => "Spanish",
+        "DE" => "German",
+        "PT" => "Portuguese",
+        "IT" => "Italian",
+        "RU" => "Russian",
+        "FR" => "French",
+        "CH" => "Chinese",
+        _ => "English",
+    };
 
     protected override void Awake()
     {
