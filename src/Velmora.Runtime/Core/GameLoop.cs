@@ -67,9 +67,9 @@ public sealed partial class GameLoop
     }
 
     /// <summary>
-    /// One frame, in the order the game relies on: clock, input, early services, a pending scene load, Start of
+    /// One frame, in the order the game relies on: clock, input, finished web requests, early services, a pending scene load, Start of
     /// newly live components, Update, routines, post-update services (tweens), LateUpdate, layout, then
-    /// removal of destroyed objects, end-of-frame services, and changed preferences are written.
+    /// removal of destroyed objects, sound, end-of-frame services, and changed preferences are written.
     /// </summary>
     public void RunFrame(float realDelta)
     {
@@ -79,6 +79,7 @@ public sealed partial class GameLoop
         }
         Clock.BeginFrame(realDelta);
         ReadInput();
+        PollWebRequests();
         RunSteps(FramePhase.EarlyUpdate);
         ProcessSceneLoad();
         RunStarts();
@@ -88,6 +89,7 @@ public sealed partial class GameLoop
         RunUpdates(late: true);
         RunSteps(FramePhase.PostLateUpdate);
         ProcessDestroys();
+        UpdateAudio();
         RunSteps(FramePhase.EndOfFrame);
         Prefs.Save();
     }

@@ -15,6 +15,13 @@ public sealed partial class HeadlessHost
 
     public RecordingLinkOpener Links { get; } = new();
 
+    /// <summary>The silent sound backend: what would have been heard, and at what volume.</summary>
+    public SilentAudio Audio { get; } = new();
+
+    public FakeWeb Web { get; } = new();
+
+    public IReadOnlyList<HapticRecord> HapticRecords => Loop.HapticRecords;
+
     /// <summary>
     /// Taps the active object of that name like a finger would: the pointer moves over the middle of its
     /// <see cref="ITapTarget"/>, goes down one frame and up the next, so the UI's own event system handles it.
@@ -61,6 +68,8 @@ public sealed partial class HeadlessHost
         Loop.Display = Display;
         Loop.Clipboard = Clipboard;
         Loop.LinkOpener = Links;
+        Loop.Audio = new AudioManager(Audio);
+        Loop.WebClient = Web;
     }
 
     private void BeforeFrame()
