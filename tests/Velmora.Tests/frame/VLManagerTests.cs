@@ -92,42 +92,32 @@ public class VLManagerTests
     [Fact]
     public void DevelopmentBuild_TimeKeys_SpeedUpAndSlowDownUntilReleased()
     {
-        var held = ' ';
-        DebugKeys.IsHeld = c => c == held;
-        try
-        {
-            using var game = new GameHarness(development: true).StartIntro();
-            held = 'f';
-            game.Host.Advance(1.1f);
-            Assert.Equal(4f, Time.TimeScale);
-            Assert.Equal(4f, Tweens.TimeScale);
-            held = 'g';
-            game.Host.Advance(0.3f);
-            Assert.Equal(0.25f, Time.TimeScale);
-            held = ' ';
-            game.Host.Advance(4.1f);
-            Assert.Equal(1f, Time.TimeScale);
-            Assert.Equal(1f, Tweens.TimeScale);
-        }
-        finally
-        {
-            DebugKeys.IsHeld = _ => false;
-        }
+        using var game = new GameHarness(development: true).StartIntro();
+        var keys = game.Host.Input;
+
+        keys.PressKey(Key.F);
+        game.Host.Advance(1.1f);
+        Assert.Equal(4f, Time.TimeScale);
+        Assert.Equal(4f, Tweens.TimeScale);
+        keys.ReleaseKey(Key.F);
+        keys.PressKey(Key.G);
+        game.Host.Advance(0.3f);
+        Assert.Equal(0.25f, Time.TimeScale);
+        keys.ReleaseKey(Key.G);
+        game.Host.Advance(4.1f);
+
+        Assert.Equal(1f, Time.TimeScale);
+        Assert.Equal(1f, Tweens.TimeScale);
     }
 
     [Fact]
     public void ProductionBuild_IgnoresTheTimeKeys()
     {
-        DebugKeys.IsHeld = c => c == 'f';
-        try
-        {
-            using var game = new GameHarness().StartIntro();
-            game.Host.Advance(2f);
-            Assert.Equal(1f, Time.TimeScale);
-        }
-        finally
-        {
-            DebugKeys.IsHeld = _ => false;
-        }
+        using var game = new GameHarness().StartIntro();
+
+        game.Host.Input.PressKey(Key.F);
+        game.Host.Advance(2f);
+
+        Assert.Equal(1f, Time.TimeScale);
     }
 }
