@@ -80,13 +80,14 @@ public sealed partial class LocalAndCloudSaveLoad : Component
     }
 
     /// <summary>
-    /// Requests a save, written <see cref="SaveDelay"/> later. Nothing is saved while no story step is
-    /// current: the title screen has none, and a save from there would overwrite a saved career with
-    /// one that has nowhere to continue from.
+    /// Requests a save, written <see cref="SaveDelay"/> later. Nothing is written unless a story step is
+    /// current by then: the title screen has none, and a save from there would overwrite a saved career
+    /// with one that has nowhere to continue from. The test is made at the write, not the request,
+    /// because the story loop asks for its save just before it sets the step it moves to.
     /// </summary>
     public void SaveState()
     {
-        if (VLManager.I?.CurrentStoryStep is null)
+        if (VLManager.I is not { } game)
         {
             return;
         }
@@ -94,7 +95,7 @@ public sealed partial class LocalAndCloudSaveLoad : Component
         {
             StartRoutine(DoSaveState());
         }
-        catch (Exception e) when (VLManager.I.Production)
+        catch (Exception e) when (game.Production)
         {
             Kalogger.Log("SaveState() " + e.Message, e);
         }
