@@ -23,6 +23,7 @@ public static class Program
             case "--simulate": return SimulateCommand.Run(args);
             case "--simulate-season": return Velmora.SeasonSimulator.Run(args, Console.Out);
             case "--demo": return DemoRun.Run(options);
+            case "--gallery": return GalleryRun.Run(options);
             case null:
                 return GameRun.Run(options);
             default:

@@ -33,10 +33,8 @@ public sealed class EventSystem
 
     public bool IsDragging => _data.Dragging;
 
-    internal GuiInput GuiInput(PointerSample sample) =>
-        new(sample.Position, sample.Held && !_guiHeld, sample.Held, !sample.Held && _guiHeld, sample.Wheel);
-
-    private bool _guiHeld;
+    internal static GuiInput GuiInput(PointerSample sample) =>
+        new(sample.Position, sample.Pressed, sample.Held || sample.Pressed, sample.Released, sample.Wheel);
 
     /// <summary>Handles one frame of the pointer.</summary>
     public void Process(PointerSample sample)
@@ -54,19 +52,18 @@ public sealed class EventSystem
 
         UpdateHover(hit?.GameObject);
 
-        var pressed = sample.Held && !_wasHeld;
-        var released = !sample.Held && _wasHeld;
+        var pressed = sample.Pressed || (sample.Held && !_wasHeld);
+        var released = sample.Released || (!sample.Held && _wasHeld);
         if (pressed)
             Press(hit?.GameObject, canvasPoint);
         else if (sample.Held && _dragTarget is not null)
             Drag(position);
-        if (released)
+        if (released && (_wasHeld || pressed))
             Release(hit?.GameObject);
         if (sample.Wheel != 0 && hit is not null && Handler<IScrollHandler>(hit.GameObject) is { } scrolled)
             foreach (var h in scrolled.GetComponents<IScrollHandler>()) h.OnScroll(_data, sample.Wheel);
 
         _wasHeld = sample.Held;
-        _guiHeld = sample.Held;
         _lastPosition = position;
     }
 

@@ -6,7 +6,7 @@ namespace Velmora.Runtime.UI;
 /// a parent that handles them, so a list scrolls when dragged from one of its buttons.
 /// </summary>
 public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHandler, IPointerEnterHandler, IPointerExitHandler,
-    IBeginDragHandler, IDragHandler, IEndDragHandler
+    IBeginDragHandler, IDragHandler, IEndDragHandler, ITapTarget
 {
     private bool _interactable = true;
     private Component? _dragParent;
@@ -31,6 +31,13 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     public bool IsPressed { get; private set; }
 
     public bool IsHovered { get; private set; }
+
+    /// <summary>Where the control is in window pixels, for a headless tap.</summary>
+    public Rect ScreenRect => Transform is RectTransform rect && GetComponentInParent<Canvas>() is { } canvas
+        ? canvas.ToScreen(rect.WorldRect)
+        : default;
+
+    public bool CanBeTapped => IsInteractable();
 
     /// <summary>Interactable itself and not inside a group that is not interactable.</summary>
     public bool IsInteractable()

@@ -9,7 +9,7 @@ namespace Velmora.Runtime.UI;
 /// sprites and a count of visible characters for a typewriter reveal. It measures itself (preferred size,
 /// laid-out bounds) headless from the fonts' metrics; the window rasterises it at the canvas's pixel size.
 /// </summary>
-public sealed class Text : Graphic
+public sealed class Text : Graphic, IScreenText
 {
     private readonly List<RichTextItem> _items = new();
     private readonly TextLayout _layout = new();
@@ -94,6 +94,24 @@ public sealed class Text : Graphic
                 }
             }
             return builder.ToString().TrimEnd();
+        }
+    }
+
+    /// <summary>Shown, not faded out by its colour or its groups, not clipped away by a mask, and with something revealed.</summary>
+    public bool IsShown
+    {
+        get
+        {
+            if (!IsActiveAndEnabled || Color.A <= 0.001f) return false;
+            var alpha = 1f;
+            var rect = RectTransform.WorldRect;
+            for (var o = GameObject.Parent; o is not null; o = o.Parent)
+            {
+                if (o.GetComponent<CanvasGroup>() is { } group && group.IsActiveAndEnabled) alpha *= group.Alpha;
+                if (o.GetComponent<Mask>() is { } mask && mask.IsActiveAndEnabled && o.Transform is RectTransform clip)
+                    rect = rect.Intersect(clip.WorldRect);
+            }
+            return alpha > 0.001f && rect.Width > 0 && rect.Height > 0 && ShownText.Length > 0;
         }
     }
 

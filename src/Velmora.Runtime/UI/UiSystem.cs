@@ -16,12 +16,36 @@ public sealed partial class UiSystem
     private readonly List<Canvas> _canvases = new();
     private ImmediateGui? _gui;
 
+    /// <summary>Draw-pass order of the canvases; the world draws below (0), the immediate-mode layers above.</summary>
+    public const int CanvasPassOrder = 100;
+    public const int GuiPassOrder = 1000;
+
+    private Vector2? _screenSize;
+
     private UiSystem(GameLoop loop)
     {
         Loop = loop;
         Events = new EventSystem(this);
+        PointerSource = () => FromInput(loop.InputFrame);
         loop.AddFrameStep(FramePhase.EarlyUpdate, ReadPointer);
         loop.AddFrameStep(FramePhase.PostLateUpdate, LayOut);
+        loop.Drawing.Add(new Pass(CanvasPassOrder, surface => DrawCanvases(PainterFor(surface))));
+        loop.Drawing.Add(new Pass(GuiPassOrder, surface => DrawGuiLayers(PainterFor(surface))));
+    }
+
+    private IPainter PainterFor(Rendering.IDrawSurface surface) => Painters.For(surface, Fonts);
+
+    private static PointerSample FromInput(InputFrame frame) => new(
+        frame.PointerPosition,
+        frame.PointerHeld.Contains(PointerButton.Primary),
+        frame.Scroll,
+        frame.PointerPressed.Contains(PointerButton.Primary),
+        frame.PointerReleased.Contains(PointerButton.Primary));
+
+    private sealed class Pass(int order, Action<Rendering.IDrawSurface> draw) : Rendering.IDrawPass
+    {
+        public int Order => order;
+        public void Draw(Rendering.IDrawSurface surface) => draw(surface);
     }
 
     public static UiSystem Current => For(GameLoop.Current);
@@ -32,14 +56,18 @@ public sealed partial class UiSystem
 
     public EventSystem Events { get; }
 
-    /// <summary>Window size in pixels; the host keeps it current (540 x 960 until told otherwise).</summary>
-    public Vector2 ScreenSize { get; set; } = new(540, 960);
+    /// <summary>Window size in pixels: the loop's display unless set (a picture of another size is being drawn).</summary>
+    public Vector2 ScreenSize
+    {
+        get => _screenSize ?? new Vector2(Loop.Display.Width, Loop.Display.Height);
+        set => _screenSize = value;
+    }
 
     public FontLibrary Fonts { get; set; } = FontLibrary.Shared;
 
     public SpriteLibrary Sprites { get; set; } = SpriteLibrary.Shared;
 
-    /// <summary>Where the pointer is read each frame; the window host points it at the mouse.</summary>
+    /// <summary>Where the pointer is read each frame: the loop's input unless replaced.</summary>
     public Func<PointerSample>? PointerSource { get; set; }
 
     /// <summary>The immediate-mode GUI the layers draw with; made on first draw.</summary>
@@ -102,23 +130,31 @@ public sealed partial class UiSystem
     /// <summary>Draws every canvas in sort order, then every immediate-mode layer above them.</summary>
     public void Draw(IPainter painter)
     {
+        DrawCanvases(painter);
+        DrawGuiLayers(painter);
+    }
+
+    public void DrawCanvases(IPainter painter)
+    {
         foreach (var canvas in Sorted())
         {
             var context = new DrawContext(painter, canvas, 1, Fonts, Sprites);
             DrawNode(canvas.GameObject, context);
         }
-        DrawGuiLayers(painter);
+        Painters.Finish(painter);
     }
 
-    private void DrawGuiLayers(IPainter painter)
+    public void DrawGuiLayers(IPainter painter)
     {
+        var layers = GameObject.FindObjectsOfType<IGuiLayer>().Where(l => l is not Component c || c.IsActiveAndEnabled).ToList();
+        if (layers.Count == 0) return;
         _gui ??= new ImmediateGui(painter, Fonts);
         var sample = PointerSource?.Invoke() ?? default;
-        _gui.BeginFrame(painter, Events.GuiInput(sample));
-        foreach (var layer in GameObject.FindObjectsOfType<IGuiLayer>())
-            if (layer is not Component c || c.IsActiveAndEnabled)
-                layer.OnGui(_gui);
+        _gui.BeginFrame(painter, EventSystem.GuiInput(sample));
+        foreach (var layer in layers)
+            layer.OnGui(_gui);
         _gui.EndFrame();
+        Painters.Finish(painter);
     }
 
     private static void DrawNode(GameObject node, DrawContext context)

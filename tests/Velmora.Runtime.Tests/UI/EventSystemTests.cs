@@ -128,6 +128,24 @@ public class EventSystemTests
     }
 
     [Fact]
+    public void HostTap_PressesTheButton_AndTheHostReadsAndRecordsTheTexts()
+    {
+        var (scene, button, clicks) = ButtonScene();
+        using (scene)
+        {
+            var caption = RectTransform.Create("Caption", button.Transform);
+            caption.Stretch();
+            caption.GameObject.AddComponent<Text>().Value = "<b>Play</b> now";
+            scene.Host.Tap("Play");
+            Assert.Equal(["play"], clicks);
+            Assert.Equal(["Play now"], scene.Host.VisibleTexts());
+            Assert.Contains("Play now", scene.Host.Surface.Texts);
+            button.Interactable = false;
+            Assert.Throws<HeadlessFailure>(() => scene.Host.Tap("Play"));
+        }
+    }
+
+    [Fact]
     public void Toggle_FlipsOnClick_AndShowsItsMark()
     {
         using var scene = new UiScene();

@@ -9,7 +9,6 @@ internal sealed class UiScene : IDisposable
     public HeadlessHost Host { get; } = new();
     public UiSystem Ui => UiSystem.Current;
 
-    public UiScene() => Ui.ScreenSize = new Vector2(540, 960);
 
     /// <summary>An image pinned by its bottom-left corner at a canvas point.</summary>
     public static Image Box(string name, Transform parent, float x, float y, float width, float height)
@@ -22,10 +21,28 @@ internal sealed class UiScene : IDisposable
     /// <summary>The window pixel over a canvas point (the canvas is 1080 x 1920 on a 540 x 960 window).</summary>
     public static Vector2 Screen(float x, float y) => new(x / 2, 960 - y / 2);
 
-    public void Press(float x, float y) => Ui.Events.Process(new PointerSample(Screen(x, y), true));
-    public void Move(float x, float y) => Ui.Events.Process(new PointerSample(Screen(x, y), true));
-    public void Release(float x, float y) => Ui.Events.Process(new PointerSample(Screen(x, y), false));
-    public void Hover(float x, float y) => Ui.Events.Process(new PointerSample(Screen(x, y), false));
+    // The pointer goes through the host's simulated input, one frame a step, as a finger's would.
+    public void Press(float x, float y)
+    {
+        Host.Input.MovePointer(Screen(x, y));
+        Host.Input.PressPointer();
+        Host.Step();
+    }
+
+    public void Move(float x, float y)
+    {
+        Host.Input.MovePointer(Screen(x, y));
+        Host.Step();
+    }
+
+    public void Release(float x, float y)
+    {
+        Host.Input.MovePointer(Screen(x, y));
+        Host.Input.ReleasePointer();
+        Host.Step();
+    }
+
+    public void Hover(float x, float y) => Move(x, y);
 
     public void Dispose() => Host.Dispose();
 }
