@@ -34,13 +34,13 @@ public sealed class PlaceholderScreen : Component
         FrameUi.Fill("Background", root, SceneChanger.CoverColour);
         Say(FrameUi.Label("Title", root, I18n.T(FrameTexts.GameTitle), 260, 120));
         Say(FrameUi.Label("Scene", root, I18n.T(FrameTexts.ScenePrefix + SceneName), 450, 64));
+        Say(FrameUi.Label("Body", root, I18n.T(FrameTexts.PlaceholderBody), 560, 44, 160));
         if (SceneName == SceneNames.Intro)
         {
             ShowCareerChoices(root);
         }
         else
         {
-            Say(FrameUi.Label("Body", root, I18n.T(FrameTexts.PlaceholderBody), 600, 48, 200));
             FrameUi.Button("BackToTitle", root, I18n.T(FrameTexts.BackToTitle), 1300,
                 () => SceneChanger.ChangeScene(SceneNames.Intro));
         }
@@ -54,8 +54,8 @@ public sealed class PlaceholderScreen : Component
     {
         if (LocalAndCloudSaveLoad.LastBrokenSave is { } broken)
         {
-            Say(FrameUi.Label("BrokenTitle", root, I18n.T(FrameTexts.SaveBrokenTitle), 620, 52, 120, FrameUi.Ink));
-            Say(FrameUi.Label("BrokenBody", root, I18n.T(FrameTexts.SaveBrokenBody, broken.KeptAs), 760, 42, 240));
+            Say(FrameUi.Label("BrokenTitle", root, I18n.T(FrameTexts.SaveBrokenTitle), 760, 52, 120, Color.White));
+            Say(FrameUi.Label("BrokenBody", root, I18n.T(FrameTexts.SaveBrokenBody, broken.KeptAs), 880, 42, 240));
         }
         else if (LocalAndCloudSaveLoad.ExistsSavedGame())
         {
