@@ -21,9 +21,12 @@ public static class Program
             case "--help":
                 Console.WriteLine(LaunchOptions.Usage);
                 return 0;
+            case "--simulate": return SimulateCommand.Run(args);
+            case "--simulate-season": return Velmora.SeasonSimulator.Run(args, Console.Out);
+            case "--demo": return DemoRun.Run(options);
             case "--gallery": return GalleryRun.Run(options);
             case null:
-                return DemoRun.Run(options);
+                return GameRun.Run(options);
             default:
                 Console.Error.WriteLine($"Unknown switch {options.Mode}");
                 Console.Error.WriteLine(LaunchOptions.Usage);

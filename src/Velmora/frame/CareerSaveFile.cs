@@ -1,0 +1,106 @@
+using System.Text.Json;
+using Velmora.Runtime;
+
+namespace Velmora;
+
+/// <summary>
+/// The career's keys in the save file, written and read in their fixed order. The whole career is
+/// written in one batch, so the file on disk always holds one save, never half of two.
+/// </summary>
+public static class CareerSaveFile
+{
+    /// <summary>The file exists but is not a readable save (empty, cut short, not JSON).</summary>
+    public static bool IsDamaged(SaveFile file)
+    {
+        try
+        {
+            _ = file.Keys;
+            return false;
+        }
+        catch (SaveFileException)
+        {
+            return true;
+        }
+    }
+
+    /// <summary>False also for a damaged file: it holds no key anyone can read.</summary>
+    public static bool KeyExists(SaveFile file, string key) => !IsDamaged(file) && file.KeyExists(key);
+
+    /// <summary>
+    /// Renames a save that cannot be continued (Velmora.es3.damaged, .damaged-2, ...), so nothing the
+    /// player had is lost and a new career can start in its place. Returns the name it was kept under.
+    /// </summary>
+    public static string MoveAside(SaveFile file)
+    {
+        var aside = file.Path + ".damaged";
+        for (var n = 2; File.Exists(aside); n++)
+        {
+            aside = file.Path + ".damaged-" + n;
+        }
+        if (File.Exists(file.Path))
+        {
+            File.Move(file.Path, aside);
+        }
+        file.Reload();
+        return Path.GetFileName(aside);
+    }
+
+    public static void WriteCareer(SaveFile file, CareerSnapshot s)
+    {
+        // Writing over a damaged file would lose whatever the player could still recover from it.
+        file.SetAsideDamaged();
+        using (file.Batch())
+        {
+            file.Save(SaveKeys.ReferenceMasterAudioVolume, s.ReferenceMasterAudioVolume);
+            file.Save(SaveKeys.CardsGained, s.CardsGained);
+            file.Save(SaveKeys.AudioPlayed, s.AudioPlayed);
+            file.Save(SaveKeys.EmulatorActionsShown, s.EmulatorActionsShown);
+            file.Save(SaveKeys.PressQuestionAsked, s.PressQuestionAsked);
+            file.Save(SaveKeys.AllFixtures, s.AllFixtures);
+            file.Save(SaveKeys.ClassifiedMatches, s.ClassifiedMatches ?? new List<ClassifiedGame>());
+            file.Save(SaveKeys.AtChampionshipWeek, s.AtChampionshipWeek);
+            file.Save(SaveKeys.PlayedMatches, s.PlayedMatches);
+            file.Save(SaveKeys.LatestCompletedCalcMatch, s.LatestCompletedCalcMatch);
+            file.Save(SaveKeys.CurrentStoryStep, s.Step);
+            foreach (var key in SaveKeys.Characters)
+            {
+                if (s.Characters.TryGetValue(key, out var record))
+                {
+                    file.Save(key, record);
+                }
+            }
+            file.Save(SaveKeys.ClubInstanceCalc, s.Calc);
+            file.Save(SaveKeys.StoryProgress, s.Progress);
+        }
+    }
+
+    /// <summary>Reads every key of a career into a new snapshot; nothing of the running game is touched.</summary>
+    public static CareerSnapshot ReadCareer(SaveFile file)
+    {
+        var s = new CareerSnapshot
+        {
+            Lang = file.Load<string>(SaveKeys.Lang),
+            CardsGained = file.Load<QF.Memory>(SaveKeys.CardsGained),
+            AudioPlayed = file.Load<QF.Memory>(SaveKeys.AudioPlayed),
+            EmulatorActionsShown = file.Load<QF.Memory>(SaveKeys.EmulatorActionsShown),
+            PressQuestionAsked = file.Load<QF.Memory>(SaveKeys.PressQuestionAsked),
+            AllFixtures = file.Load<List<List<ClubInstance.ClubName[]>>>(SaveKeys.AllFixtures),
+            ClassifiedMatches = file.Load<List<ClassifiedGame>?>(SaveKeys.ClassifiedMatches, null),
+            AtChampionshipWeek = file.Load<int>(SaveKeys.AtChampionshipWeek),
+            PlayedMatches = file.Load<Match?[][]>(SaveKeys.PlayedMatches),
+            LatestCompletedCalcMatch = file.Load<Match?>(SaveKeys.LatestCompletedCalcMatch),
+            Step = file.Load<StoryStepConfig.StepName>(SaveKeys.CurrentStoryStep),
+            Calc = file.Load<ClubInstance>(SaveKeys.ClubInstanceCalc),
+            Progress = file.Load<StoryProgress?>(SaveKeys.StoryProgress, null),
+        };
+        foreach (var key in SaveKeys.Characters)
+        {
+            if (key == SaveKeys.OptionalCharacter && !file.KeyExists(key))
+            {
+                continue;
+            }
+            s.Characters[key] = file.Load<JsonElement>(key);
+        }
+        return s;
+    }
+}

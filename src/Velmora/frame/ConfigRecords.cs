@@ -1,0 +1,29 @@
+using System.Text.Json;
+
+namespace Velmora;
+
+/// <summary>Reads the JSON configuration records of content/config, naming file, line and column on error.</summary>
+public static class ConfigRecords
+{
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        UnmappedMemberHandling = System.Text.Json.Serialization.JsonUnmappedMemberHandling.Disallow,
+        Converters = { new GlobalUISettings.HexColorConverter() },
+    };
+
+    public static T Parse<T>(string json, string fileName)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(json, Options)
+                ?? throw new ContentException(fileName, 1, 1, "the record is empty");
+        }
+        catch (JsonException e)
+        {
+            throw new ContentException(fileName, (int)(e.LineNumber ?? 0) + 1, (int)(e.BytePositionInLine ?? 0) + 1,
+                e.Message);
+        }
+    }
+}

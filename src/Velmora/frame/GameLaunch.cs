@@ -1,0 +1,8 @@
+namespace Velmora;
+
+/// <summary>How this run was started; the application sets it from the command line before the first scene.</summary>
+public static class GameLaunch
+{
+    /// <summary>A development build ("--dev"): debug keys, jump flags and panels. Off in the shipped game.</summary>
+    public static bool Development { get; set; }
+}

@@ -1,0 +1,32 @@
+namespace Velmora;
+
+/// <summary>
+/// What the end of a half means for the player and the career: the score and minute, both sides'
+/// statistics, the coins earned, and at full time the persistent state to keep and the kind of card a win earns.
+/// </summary>
+public sealed record HalfReport
+{
+    public bool FullTime { get; init; }
+    public int HomeScore { get; init; }
+    public int VisitorsScore { get; init; }
+    public int Minute { get; init; }
+    public bool CalcWon { get; init; }
+    public int CoinsEarned { get; init; }
+    public SideStatistics Home { get; init; } = new();
+    public SideStatistics Visitors { get; init; } = new();
+    public Match Result { get; init; } = new();
+
+    /// <summary>Full time only: the category of the card a win earns, or none (no win, or the last week).</summary>
+    public CardType.CardCategory? WonCardCategory { get; init; }
+
+    /// <summary>Full time only: athletic condition, karma and chaos for the club's persistent state.</summary>
+    public (float AthleticCondition, int Karma, int Chaos)? PersistentUpdate { get; init; }
+
+    public sealed record SideStatistics
+    {
+        public int Possession { get; init; }
+        public int Shots { get; init; }
+        public int Corners { get; init; }
+        public int Woods { get; init; }
+    }
+}

@@ -1,0 +1,94 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Velmora;
+
+/// <summary>
+/// The match's content: the card and commentary sheets, the tuning records and the replay
+/// configurations, read from the content folder, and the check that the code finds in them every
+/// key, card, ball speed and replay it will ask for. Start-up runs the check, and so do the tests,
+/// so a broken sheet shows before anyone kicks off.
+/// </summary>
+public sealed class MatchContent
+{
+    public const string CardsSheet = "sheets/cards.csv";
+    public const string CommentarySheet = "sheets/commentary.csv";
+    public const string MetaCommentarySheet = "sheets/metacommentary.csv";
+    public const string MatchConfigFile = "config/match.json";
+    public const string RulesConfigFile = "config/rules.json";
+    public const string ReplayConfigFile = "config/replay.json";
+    public const string ReplaysFile = "config/replays.json";
+
+    private static readonly JsonSerializerOptions Json = new()
+    {
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    public TheMatchConfig Config { get; private init; } = new();
+    public EndogenousLikelyhoods Likelyhoods { get; private init; } = new();
+    public ReplayLibrary Replays { get; private init; } = new();
+    public List<MatchContentFault> Faults { get; } = new();
+
+    /// <summary>The content folder beside the running program.</summary>
+    public static string DefaultRoot => Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>
+    /// Reads everything, replacing the card and event-type registries, and checks it. Faults are
+    /// collected, never thrown; a file that cannot be read leaves its defaults in place.
+    /// </summary>
+    public static MatchContent Load(string root, bool production)
+    {
+        var faults = new List<MatchContentFault>();
+        MatchEventType.MatchEvents = new List<MatchEventType>();
+        CardType.CardTypes = new Dictionary<string, CardType>();
+        if (ReadText(root, CardsSheet, faults) is { } cards)
+            faults.AddRange(CardType.FillUpCards(cards, CardsSheet));
+        if (ReadText(root, CommentarySheet, faults) is { } commentary)
+            faults.AddRange(MatchEventType.SetupCommentary(commentary, false, CommentarySheet));
+        if (ReadText(root, MetaCommentarySheet, faults) is { } meta)
+            faults.AddRange(MatchEventType.SetupCommentary(meta, true, MetaCommentarySheet));
+
+        var config = ReadJson<TheMatchConfig>(root, MatchConfigFile, faults) ?? new TheMatchConfig();
+        var rules = ReadJson<EndogenousLikelyhoods>(root, RulesConfigFile, faults) ?? new EndogenousLikelyhoods();
+        config.Production = production;
+        rules.Production = production;
+        var replays = new ReplayLibrary
+        {
+            Config = ReadJson<EmulatorConfiguration>(root, ReplayConfigFile, faults) ?? new EmulatorConfiguration(),
+            AllConfigs = ReadJson<List<ActionConfigAsset>>(root, ReplaysFile, faults) ?? new List<ActionConfigAsset>(),
+        };
+        var content = new MatchContent { Config = config, Likelyhoods = rules, Replays = replays };
+        content.Faults.AddRange(faults);
+        content.Faults.AddRange(MatchContentCheck.Check(content));
+        return content;
+    }
+
+    private static string? ReadText(string root, string relative, List<MatchContentFault> faults)
+    {
+        string path = Path.Combine(root, relative);
+        if (File.Exists(path))
+            return File.ReadAllText(path);
+        faults.Add(new MatchContentFault(relative, 0, -1, "MISSING_FILE", "not found under " + root));
+        return null;
+    }
+
+    private static T? ReadJson<T>(string root, string relative, List<MatchContentFault> faults) where T : class
+    {
+        if (ReadText(root, relative, faults) is not { } text)
+            return null;
+        try
+        {
+            var value = JsonSerializer.Deserialize<T>(text, Json);
+            if (value == null)
+                faults.Add(new MatchContentFault(relative, 0, -1, "EMPTY_JSON", "holds no record"));
+            return value;
+        }
+        catch (JsonException e)
+        {
+            faults.Add(new MatchContentFault(relative, (int)(e.LineNumber ?? -1) + 1, (int)(e.BytePositionInLine ?? 0), "BAD_JSON", e.Message));
+            return null;
+        }
+    }
+}

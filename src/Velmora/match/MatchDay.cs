@@ -1,0 +1,44 @@
+using QF;
+
+namespace Velmora;
+
+/// <summary>
+/// Everything a match takes from outside: the tuning records, the build, the season's week and the
+/// week's fixtures, the coach's cards, the clubs' configurations, the replays on offer and the
+/// screens. The match reads it and never writes back into the career; what the career gains from a
+/// match comes back as a <see cref="MatchBookkeeping"/> for the caller to apply.
+/// </summary>
+public sealed class MatchDay
+{
+    public TheMatchConfig Config { get; init; } = new();
+    public EndogenousLikelyhoods Likelyhoods { get; init; } = new();
+    public bool Production { get; init; } = true;
+
+    /// <summary>The season's week, 1 to 18.</summary>
+    public int Week { get; init; } = 1;
+
+    /// <summary>The week's five fixtures, home club first.</summary>
+    public IReadOnlyList<(ClubInstance.ClubName Home, ClubInstance.ClubName Visitors)> Fixtures { get; init; } =
+        Array.Empty<(ClubInstance.ClubName, ClubInstance.ClubName)>();
+
+    /// <summary>The card kinds the coach owns at least one of, in inventory order.</summary>
+    public IReadOnlyList<string> OwnedCards { get; init; } = Array.Empty<string>();
+
+    public ClubInstancesConfig Clubs { get; init; } = new();
+
+    /// <summary>The player's club has scored in some match of the career (a goal may be forced until it has).</summary>
+    public bool ScoredAtFirstMatch { get; set; }
+
+    /// <summary>A match started from the title screen: no training, every owned card in the deck, nothing kept.</summary>
+    public bool SingleMatch { get; init; }
+
+    /// <summary>Development: straight into the match, no commentators' opening.</summary>
+    public bool JumpToMatch { get; init; }
+
+    /// <summary>Which replays were shown lately; one memory for all groups, kept with the career.</summary>
+    public Memory EmulatorActionsShown { get; init; } = new(0.01f);
+
+    public ReplayLibrary Replays { get; init; } = new();
+
+    public IMatchScreen Screen { get; init; } = new QuietMatchScreen();
+}

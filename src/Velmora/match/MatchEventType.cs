@@ -1,0 +1,136 @@
+using System.Globalization;
+using QF;
+
+namespace Velmora;
+
+/// <summary>
+/// A kind of match event with its weight in match time and its commentary variants; every type
+/// joins the one registry when it is made, from the commentary sheets or for a played card.
+/// </summary>
+public class MatchEventType
+{
+    public enum MatchEventCategory
+    {
+        NONE = 0, KICKOFF = 1, INITIATIVE = 2, SCORED = 3, ALMOST_SCORED = 4, REFEREE = 5, INJURY = 6,
+        SUPPORTERS = 7, LOST_CONTROL = 8, LOST_CONTROL_INITIATIVE = 9, GAINED_CONTROL = 10, EPISODE = 11,
+        META = 12, TRAINING = 13, STANDARD_PLAY_CONTROL = 14, STANDARD_PLAY_RISK = 15,
+    }
+
+    /// <summary>The sheets' languages in their column order.</summary>
+    public static readonly string[] SheetLanguages = { "EN", "IT", "FR", "ES", "DE", "RU", "CH", "PT" };
+
+    public const int SheetColumns = 22;
+
+    public static List<MatchEventType> MatchEvents = new();
+
+    public string Name;
+    public TT.FinNum Intensity;
+    public float DurationInMinutes = 1.5f;
+    public bool BreaksUpAction;
+    public float ExtraTime;
+    public List<MatchEventDescription> Descriptions = new();
+
+    public MatchEventType(string name, TT.FinNum intensity, float durationInMinutes, bool breaksUpAction, float extraTime)
+    {
+        Name = name;
+        Intensity = intensity;
+        DurationInMinutes = durationInMinutes;
+        BreaksUpAction = breaksUpAction;
+        ExtraTime = extraTime;
+        MatchEvents.Add(this);
+    }
+
+    public static MatchEventType? Get(string name, bool noException)
+    {
+        foreach (var type in MatchEvents)
+        {
+            if (type.Name == name)
+                return type;
+        }
+        if (noException)
+            return null;
+        throw new KeyNotFoundException("MatchEventType Get: No such event " + name);
+    }
+
+    public static MatchEventType Get(MatchEventCategory category) => Get(category.ToString(), false)!;
+
+    public static void SetupCommentary(string csv, bool isMeta) =>
+        SetupCommentary(csv, isMeta, isMeta ? "metacommentary.csv" : "commentary.csv");
+
+    /// <summary>Reads one commentary sheet into the registry and returns what looked wrong in it.</summary>
+    /// <remarks>
+    /// Short or keyless rows are skipped as the sheet format has always allowed, but they are reported:
+    /// a row that lost a cell to a stray comma silently took its event's text away before.
+    /// </remarks>
+    public static List<MatchContentFault> SetupCommentary(string csv, bool isMeta, string file)
+    {
+        var faults = new List<MatchContentFault>();
+        var rows = TT.ParseCSV(csv);
+        for (int i = 0; i < rows.Count; i++)
+        {
+            var cells = rows[i];
+            int row = i + 2;
+            if (cells.Count < SheetColumns)
+            {
+                if (cells.Any(c => !string.IsNullOrWhiteSpace(c)))
+                    faults.Add(new MatchContentFault(file, row, -1, "SHORT_ROW",
+                        "has " + cells.Count + " cells, needs " + SheetColumns));
+                continue;
+            }
+            if (string.IsNullOrEmpty(cells[0]) || string.IsNullOrEmpty(cells[1]))
+            {
+                if (!string.IsNullOrEmpty(cells[0]))
+                    faults.Add(new MatchContentFault(file, row, 1, "NO_ENGLISH", cells[0] + " has no English line"));
+                continue;
+            }
+            var type = Get(cells[0], true) ?? new MatchEventType(cells[0], ReadIntensity(cells[17], file, row, faults),
+                ReadDuration(cells[18]), cells[19].Trim().Equals("YES", StringComparison.OrdinalIgnoreCase),
+                ReadExtraTime(cells[20]));
+            var description = new MatchEventDescription();
+            type.Descriptions.Add(description);
+            for (int l = 0; l < SheetLanguages.Length; l++)
+                description.AddDescription(SheetLanguages[l], cells[1 + l], string.IsNullOrEmpty(cells[9 + l]) ? null : cells[9 + l]);
+        }
+        return faults;
+    }
+
+    private static TT.FinNum ReadIntensity(string cell, string file, int row, List<MatchContentFault> faults)
+    {
+        if (string.IsNullOrWhiteSpace(cell))
+            return TT.FinNum.One;
+        if (int.TryParse(cell.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int value) && value is >= 0 and <= 3)
+            return (TT.FinNum)value;
+        faults.Add(new MatchContentFault(file, row, 17, "BAD_INTENSITY", "intensity '" + cell + "' is not 0 to 3"));
+        return TT.FinNum.One;
+    }
+
+    private static float ReadDuration(string cell)
+    {
+        if (string.IsNullOrWhiteSpace(cell))
+            return 1.5f;
+        try
+        {
+            return float.Parse(cell, NumberStyles.Float, CultureInfo.InvariantCulture);
+        }
+        catch (FormatException e)
+        {
+            Kalogger.Log("matchEventTpe Duration " + cell, e.Message);
+            return 1.5f;
+        }
+    }
+
+    private static float ReadExtraTime(string cell)
+    {
+        if (string.IsNullOrEmpty(cell))
+            return 0;
+        try
+        {
+            return int.Parse(cell, NumberStyles.Integer, CultureInfo.InvariantCulture);
+        }
+        catch (FormatException e)
+        {
+            Kalogger.Log("matchEventTpe ExtraTime " + cell, e.Message);
+            return 0;
+        }
+    }
+}

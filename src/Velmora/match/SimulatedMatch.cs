@@ -1,0 +1,28 @@
+namespace Velmora;
+
+/// <summary>The figures of one match played without a window, home side first in every pair.</summary>
+public sealed record SimulatedMatch
+{
+    public ClubInstance.ClubName Home { get; init; }
+    public ClubInstance.ClubName Visitors { get; init; }
+    public int HomeGoals { get; init; }
+    public int VisitorsGoals { get; init; }
+    public (int Home, int Visitors) Shots { get; init; }
+    public (int Home, int Visitors) Corners { get; init; }
+    public (int Home, int Visitors) Woods { get; init; }
+    public (int Home, int Visitors) Penalties { get; init; }
+    public (int Home, int Visitors) Fouls { get; init; }
+    public (int Home, int Visitors) Yellows { get; init; }
+    public (int Home, int Visitors) Reds { get; init; }
+    public (int Home, int Visitors) Possession { get; init; }
+    public int CardsPlayed { get; init; }
+    public int Turns { get; init; }
+    public int Minutes { get; init; }
+
+    /// <summary>Every event as shown, one line each: half, minute, key, score, commentary.</summary>
+    public IReadOnlyList<string> EventLog { get; init; } = Array.Empty<string>();
+
+    public IReadOnlyList<HalfReport> Reports { get; init; } = Array.Empty<HalfReport>();
+
+    public int TotalGoals => HomeGoals + VisitorsGoals;
+}

@@ -1,0 +1,112 @@
+using QF;
+
+namespace Velmora;
+
+public sealed partial class HeadlessSeason
+{
+    /// <summary>A random result of 0 to 3 goals a side, as the other clubs get.</summary>
+    public static Match RandomScore(Match fixture)
+    {
+        fixture.HomeScore = TT.Rng.Range(0, 4);
+        fixture.VisitorsScore = TT.Rng.Range(0, 4);
+        return fixture;
+    }
+
+    private void PlayTheMatch()
+    {
+        var week = Season.AtChampionshipWeek;
+        var pair = Season.AllFixtures[week - 1].First(p => p[0] == ClubInstance.ClubName.Calchester_Assembled || p[1] == ClubInstance.ClubName.Calchester_Assembled);
+        var match = PlayMatch(new Match(pair[0], pair[1]));
+        var coach = Cast.Rocco;
+        coach.WalletFromNotLosses += match.CalcResult() switch
+        {
+            Match.ResultType.VICTORY => 3,
+            Match.ResultType.DRAW => 1,
+            _ => 0,
+        };
+        MemorableMatchesManager.ClassifyMatch(match, Power(ClubInstance.Calc), Power(ClubInstance.ClubInstances.GetValueOrDefault(match.OpponentID)), 0, 0);
+        Season.LatestCompletedCalcMatch = match;
+    }
+
+    private static int Power(ClubInstance? club)
+    {
+        if (club is null)
+        {
+            return 0;
+        }
+        var s = club.MatchStatePersistent;
+        return (int)s.PassingSkill + (int)s.TechnicalSkill + (int)s.TacticalSkill + (int)s.Stamina + (int)s.Aerial + (int)s.Attack
+            + (int)s.Midfield + (int)s.Defense + (int)s.Goalkeeping + (int)s.FreeKickPenalty + (int)s.TeamHarmony + (int)s.Robustness;
+    }
+
+    /// <summary>The post-match scene's work: the week's other results, and the latest match pointed at its slot.</summary>
+    private void CompleteTheWeek()
+    {
+        if (Season.LatestCompletedCalcMatch is null)
+        {
+            PlotManager.JumpedMatchFixForDebug(World);
+            return;
+        }
+        var week = Season.AtChampionshipWeek;
+        var alreadyFilled = Season.Progress.LastWeekFilled == week - 1;
+        ChampionshipGenerator.FillUpThisWeekMatches(Season);
+        if (OtherResult is not null && !alreadyFilled)
+        {
+            foreach (var m in Season.PlayedMatches[week - 1])
+            {
+                if (m is not null && !m.InvolvesCalc)
+                {
+                    (m.HomeScore, m.VisitorsScore) = OtherResult(m);
+                }
+            }
+        }
+        PlotManager.FixLatestMatchForDebug(World, week);
+    }
+
+    /// <summary>
+    /// The dialogue scene's work: variables set up, the dialogue run node by node with the answerer
+    /// tapping and choosing, then the outcome applied. A step whose outcome a quit already applied
+    /// goes straight on.
+    /// </summary>
+    private void RunTheDialogue(StoryStepConfig.StoryStep step)
+    {
+        if (Season.Progress.OutcomeAppliedForCurrentVisit)
+        {
+            return;
+        }
+        DialogueInstanceHelper.SetupVarsBeforeDialogue(World);
+        var engine = new StandInDialogueEngine(World) { Answers = Answers };
+        var screen = new AutoAnswerScreen();
+        var run = new DialogueManager(World, engine, screen);
+        if (run.RunDialogue(step.Dialogue))
+        {
+            run.Start();
+            var taps = 0;
+            while (!screen.Ended && taps++ < 1000)
+            {
+                var node = screen.Shown ?? throw new InvalidOperationException("dialogue " + step.Dialogue + " shows nothing and does not end");
+                screen.Shown = null;
+                if (node.IsChoice)
+                {
+                    run.NextChoice(Choose(step.Step, node));
+                }
+                else
+                {
+                    run.NextStep();
+                }
+            }
+        }
+        DialogueInstanceHelper.ApplyOutcomeOnce(World);
+    }
+
+    /// <summary>A screen that shows nothing: it remembers the node to answer and whether the dialogue ended.</summary>
+    private sealed class AutoAnswerScreen : IDialogueScreen
+    {
+        public DialogueRunNode? Shown { get; set; }
+        public bool Ended { get; private set; }
+
+        public void DisplayNode(DialogueRunNode node, int layout) => Shown = node;
+
+        public void EndDialogue() => Ended = true;
+    }
+}

@@ -1,0 +1,153 @@
+using QF;
+
+namespace Velmora;
+
+/// <summary>
+/// A career played without a window: each story step's work is done in code (matches by a given
+/// result source, dialogues through the dialogue run with an answerer), then the story loop moves on.
+/// The season driver and the scripted-season tests play with it.
+/// </summary>
+public sealed partial class HeadlessSeason
+{
+    private readonly string _clubsCsv;
+    private readonly string _castJson;
+
+    private HeadlessSeason(StoryStepConfig steps, string castJson, string clubsCsv, ICardShelf? cards)
+    {
+        Steps = steps;
+        _castJson = castJson;
+        _clubsCsv = clubsCsv;
+        Cards = cards;
+        Cast = StoryCast.Parse(castJson, "characters.json");
+        Vars = new DialogueVariables();
+        Season = new SeasonRecord();
+        World = NewWorld();
+    }
+
+    public StoryStepConfig Steps { get; }
+    public StoryCast Cast { get; private set; }
+    public DialogueVariables Vars { get; private set; }
+    public SeasonRecord Season { get; private set; }
+    public StoryWorld World { get; private set; }
+    public ICardShelf? Cards { get; }
+
+    /// <summary>The player's match of a week: given the fixture (scores 0-0), returns it with its score and card counts.</summary>
+    public Func<Match, Match> PlayMatch { get; set; } = RandomScore;
+
+    /// <summary>Other clubs' results, when given: replaces the random scores of the week (a scripted season).</summary>
+    public Func<Match, (int Home, int Visitors)>? OtherResult { get; set; }
+
+    /// <summary>Picks an option of a choice node; random by default.</summary>
+    public Func<StoryStepConfig.StepName, DialogueRunNode, int> Choose { get; set; } = (_, node) => TT.Rng.Range(0, node.Texts.Count);
+
+    /// <summary>The stand-in dialogues' answers per step; the contract's answers by default.</summary>
+    public Func<StoryStepConfig.StepName, List<DialogueContract.Answer>> Answers { get; set; } = DialogueContract.StandInAnswers;
+
+    /// <summary>Steps played so far (a continued career counts on).</summary>
+    public int StepsPlayed { get; private set; }
+
+    /// <summary>The ending step once the career is over.</summary>
+    public StoryStepConfig.StepName? Ending { get; private set; }
+
+    /// <summary>
+    /// A new career as the game starts one: fixtures, the step check, the characters' set-up, the
+    /// clubs from their sheet, then the story's first step.
+    /// </summary>
+    public static HeadlessSeason NewCareer(StoryStepConfig steps, string castJson, string clubsCsv, ICardShelf? cards = null)
+    {
+        var season = new HeadlessSeason(steps, castJson, clubsCsv, cards);
+        season.Season = SeasonRecord.NewCareer();
+        season.World = season.NewWorld();
+        steps.Setup();
+        season.Cast.SetupAll();
+        ClubInstance.CreateClubs(clubsCsv, "clubs.csv", cards);
+        MemorableMatchesManager.ClassifiedMatches = new List<ClassifiedGame>();
+        PlotManager.SetNextStoryStep(season.World);
+        return season;
+    }
+
+    /// <summary>The same game from the content folder beside the executable.</summary>
+    public static HeadlessSeason NewCareerFromContent(ICardShelf? cards = null)
+    {
+        var config = Path.Combine(AppContext.BaseDirectory, "content", "config");
+        var sheets = Path.Combine(AppContext.BaseDirectory, "content", "sheets");
+        return NewCareer(StoryStepConfig.LoadFromContent(),
+            File.ReadAllText(Path.Combine(config, "characters.json")),
+            File.ReadAllText(Path.Combine(sheets, "clubs.csv")), cards);
+    }
+
+    private StoryWorld NewWorld() => new(Season, Cast, Vars, Steps) { Cards = Cards };
+
+    /// <summary>The whole career as saved at this moment.</summary>
+    public string Save() => SeasonSave.Capture(World, Season, Vars).ToJson();
+
+    /// <summary>
+    /// Quits and continues: a fresh start-up (characters, clubs) as the game does when it starts
+    /// again, then the saved career is restored into it.
+    /// </summary>
+    public HeadlessSeason Continue(string saved)
+    {
+        var next = new HeadlessSeason(Steps, _castJson, _clubsCsv, Cards)
+        {
+            PlayMatch = PlayMatch,
+            OtherResult = OtherResult,
+            Choose = Choose,
+            Answers = Answers,
+            StepsPlayed = StepsPlayed,
+        };
+        next.Cast.SetupAll();
+        ClubInstance.CreateClubs(_clubsCsv, "clubs.csv", Cards);
+        var save = SeasonSave.FromJson(saved, "saved career");
+        next.Vars = save.Variables;
+        next.Season = save.RestoreInto(next.Cast, Steps);
+        next.World = next.NewWorld();
+        return next;
+    }
+
+    /// <summary>Plays steps until an ending or the limit; returns the ending, or none when the limit came first.</summary>
+    public StoryStepConfig.StepName? PlayToEnd(int maxSteps = 400)
+    {
+        while (Ending is null && StepsPlayed < maxSteps)
+        {
+            PlayStep();
+        }
+        return Ending;
+    }
+
+    /// <summary>
+    /// Plays the current step to its end and moves the story on. With <paramref name="quitAfterOutcome"/>
+    /// a dialogue step stops right after its outcome was applied, as a player who quits on the
+    /// consequences screen: the step is still current and a continue plays it again.
+    /// </summary>
+    public void PlayStep(bool quitAfterOutcome = false)
+    {
+        var step = Season.CurrentStoryStep ?? throw new InvalidOperationException("no current step");
+        StepsPlayed++;
+        switch (step.Step)
+        {
+            case StoryStepConfig.StepName.MATCH:
+                PlayTheMatch();
+                break;
+            case StoryStepConfig.StepName.POST_MATCH:
+                CompleteTheWeek();
+                break;
+            default:
+                if (step.HasDialogue)
+                {
+                    RunTheDialogue(step);
+                    if (quitAfterOutcome)
+                    {
+                        return;
+                    }
+                }
+                break;
+        }
+        if (step.IsGameOver)
+        {
+            step.End();
+            Ending = step.Step;
+            return;
+        }
+        PlotManager.EndCurrentSetNextStoryStepAndChangeScene(World);
+    }
+}

@@ -1,0 +1,77 @@
+using QF;
+
+namespace Velmora;
+
+/// <summary>
+/// Plays whole seasons headless and tells how they ended: the count of each ending, the weeks
+/// played, and every season that did not reach an ending.
+/// </summary>
+public static class SeasonSimulator
+{
+    public sealed record Report(Dictionary<StoryStepConfig.StepName, int> Endings, List<int> Weeks, List<int> Unended);
+
+    public const int StepLimit = 600;
+
+    public static Report Simulate(int seasons, int seed, Func<HeadlessSeason> newCareer, TextWriter? trace = null)
+    {
+        var endings = new Dictionary<StoryStepConfig.StepName, int>();
+        var weeks = new List<int>();
+        var unended = new List<int>();
+        for (var i = 0; i < seasons; i++)
+        {
+            TT.SeedRandom(seed + i);
+            var season = newCareer();
+            var ending = season.PlayToEnd(StepLimit);
+            weeks.Add(season.Season.AtChampionshipWeek);
+            if (ending is { } e)
+            {
+                endings[e] = endings.GetValueOrDefault(e) + 1;
+            }
+            else
+            {
+                unended.Add(i);
+            }
+            trace?.WriteLine($"season {i + 1} (seed {seed + i}): {(ending?.ToString() ?? "no ending")} in week {season.Season.AtChampionshipWeek} after {season.StepsPlayed} steps");
+        }
+        return new Report(endings, weeks, unended);
+    }
+
+    /// <summary>"--simulate-season N --seed S": plays N seasons and prints the report; 0 when every season ended.</summary>
+    public static int Run(string[] args, TextWriter output)
+    {
+        var seasons = 1;
+        var seed = 1;
+        var verbose = false;
+        for (var i = 0; i < args.Length; i++)
+        {
+            switch (args[i])
+            {
+                case "--simulate-season" when i + 1 < args.Length && int.TryParse(args[i + 1], out var n) && n > 0:
+                    seasons = n;
+                    i++;
+                    break;
+                case "--seed" when i + 1 < args.Length && int.TryParse(args[i + 1], out var s):
+                    seed = s;
+                    i++;
+                    break;
+                case "--verbose":
+                    verbose = true;
+                    break;
+                case "--simulate-season":
+                    output.WriteLine("usage: --simulate-season N [--seed S] [--verbose]");
+                    return 2;
+            }
+        }
+        var report = Simulate(seasons, seed, () => HeadlessSeason.NewCareerFromContent(), verbose ? output : null);
+        output.WriteLine($"{seasons} season(s), seed {seed}");
+        foreach (var (ending, count) in report.Endings.OrderBy(e => (int)e.Key))
+        {
+            output.WriteLine($"  {ending}: {count}");
+        }
+        output.WriteLine($"  weeks played: min {report.Weeks.Min()}, max {report.Weeks.Max()}, mean {report.Weeks.Average():0.0}");
+        output.WriteLine(report.Unended.Count == 0
+            ? "  every season ended"
+            : "  seasons without an ending: " + string.Join(", ", report.Unended.Select(i => $"{i + 1} (seed {seed + i})")));
+        return report.Unended.Count == 0 ? 0 : 1;
+    }
+}

@@ -1,0 +1,67 @@
+namespace Velmora.Tests.frame;
+
+public class ContentCheckTests
+{
+    private static string Content(params string[] parts) =>
+        Path.Combine([AppContext.BaseDirectory, "content", .. parts]);
+
+    [Fact]
+    public void ShippedContent_HoldsEveryTranslationKeyAndSoundTheFrameUses()
+    {
+        var sheet = Content("sheets", "translations.csv");
+        var audio = AudioConfiguration.Parse(File.ReadAllText(Content("config", AudioConfiguration.FileName)), "audio.json");
+
+        var problems = ContentCheck.Translations(sheet, File.ReadAllText(sheet), FrameTexts.All)
+            .Concat(ContentCheck.Sounds("audio.json", audio, Content("audio")));
+
+        Assert.Empty(problems);
+    }
+
+    [Fact]
+    public void BrokenContent_IsReportedByName()
+    {
+        const string sheet = "KEY,EN,ES\nOK,OK,\nNEW_CAREER,,Nueva\n";
+        var audio = new AudioConfiguration
+        {
+            UI = [new() { Name = "CLICK", GroupID = "MATCH_CROWD_SHORT", Audio = new SoundClip { Clip = "gone.wav" } }],
+        };
+
+        var texts = ContentCheck.Translations("t.csv", sheet, ["OK", "NEW_CAREER"]);
+        var sounds = ContentCheck.Sounds("a.json", audio, Content("audio"));
+
+        Assert.Equal(["t.csv: no English text for the key NEW_CAREER"], texts);
+        Assert.Contains("a.json: no audio entry for the sound TICK", sounds);
+        Assert.DoesNotContain("a.json: no audio entry for the sound CLICK", sounds);
+        Assert.DoesNotContain("a.json: no audio entry for the sound MATCH_CROWD_SHORT", sounds);
+        Assert.Contains("a.json: the sound CLICK names gone.wav, which is not in the audio folder", sounds);
+    }
+
+    [Fact]
+    public void DevelopmentStartup_FindsEveryEventCardSoundAndTextTheCodeAsksFor()
+    {
+        using var game = new GameHarness(development: true).StartIntro();
+
+        Assert.False(game.Manager.Production);
+        Assert.False(SimpleGameManager.NotReadyYet());
+        Assert.Empty(ContentCheck.Loaded(game.Manager));
+    }
+
+    [Fact]
+    public void LoadedCheck_NamesAMissingEventAndAnEmptyStartingCategory()
+    {
+        using var game = new GameHarness().StartIntro();
+        MatchEventType.MatchEvents.RemoveAll(e => e.Name == "KICKOFF");
+        foreach (var card in CardType.GetAllCardsOfCategory(CardType.CardCategory.TECHNICAL))
+        {
+            CardType.CardTypes.Remove(card.Type);
+        }
+
+        var problems = ContentCheck.Loaded(game.Manager);
+
+        Assert.Equal(
+        [
+            "sheets/commentary.csv: no commentary row for the event KICKOFF",
+            "sheets/cards.csv: no TECHNICAL card for the coach's starting hand",
+        ], problems);
+    }
+}

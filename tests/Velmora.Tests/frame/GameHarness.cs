@@ -1,0 +1,69 @@
+using Velmora.Runtime;
+
+namespace Velmora.Tests.frame;
+
+/// <summary>
+/// A headless run of the game from "Intro": seeded, with its own save folder and, when asked, its own
+/// copy of the content to break. Disposing shuts the loop down, which takes the managers with it.
+/// </summary>
+public sealed class GameHarness : IDisposable
+{
+    private readonly string? _contentCopy;
+
+    public GameHarness(bool development = false, Action<string>? editContent = null, string? saveFolder = null,
+        bool failOnError = true, int seed = 11)
+    {
+        if (editContent != null)
+        {
+            _contentCopy = Path.Combine(Path.GetTempPath(), "velmora-content", Guid.NewGuid().ToString("N"));
+            CopyFolder(Path.Combine(AppContext.BaseDirectory, "content"), _contentCopy);
+            editContent(_contentCopy);
+        }
+        GameLaunch.Development = development;
+        SimpleGameManager.StartupSeed = seed;
+        Host = new HeadlessHost(new HeadlessOptions
+        {
+            Seed = seed,
+            ContentPath = _contentCopy ?? Path.Combine(AppContext.BaseDirectory, "content"),
+            PersistentDataPath = saveFolder,
+            FailOnError = failOnError,
+        })
+        {
+            FailOnError = failOnError,
+        };
+        GameScenes.RegisterAll();
+    }
+
+    public HeadlessHost Host { get; }
+
+    public VLManager Manager => VLManager.I ?? throw new InvalidOperationException("no live game manager");
+
+    public GameHarness StartIntro()
+    {
+        Host.LoadScene(SceneNames.Intro);
+        return this;
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        GameLaunch.Development = false;
+        if (_contentCopy != null)
+        {
+            Directory.Delete(_contentCopy, true);
+        }
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var dir in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
+        {
+            Directory.CreateDirectory(dir.Replace(from, to));
+        }
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            File.Copy(file, file.Replace(from, to));
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace Velmora.SoundGen;
+
+public enum Wave
+{
+    Sine,
+    Triangle,
+    Saw,
+    Square,
+}
