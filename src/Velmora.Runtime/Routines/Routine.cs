@@ -1,0 +1,107 @@
+using System.Collections;
+
+namespace Velmora.Runtime;
+
+/// <summary>
+/// A running iterator on a component. Yield null for the next frame, a <see cref="YieldInstruction"/>, an
+/// <see cref="AsyncOperation"/>, another <see cref="Routine"/> or a <see cref="Tween"/> to wait for its end, or an <see cref="IEnumerator"/>
+/// to run it nested and go on when it ends. It stops when its component is disabled or destroyed.
+/// </summary>
+public sealed class Routine
+{
+    /// <summary>Allowed slack when comparing clock totals: 60 float steps of 1/60 do not sum to exactly 1.</summary>
+    internal const double Tolerance = 1e-6;
+
+    private readonly Stack<IEnumerator> _stack = new();
+    private object? _waitingOn;
+
+    internal Routine(Component owner, IEnumerator body)
+    {
+        Owner = owner;
+        _stack.Push(body);
+    }
+
+    public Component Owner { get; }
+
+    public bool IsDone { get; private set; }
+
+    public bool IsRunning => !IsDone;
+
+    internal double WaitDeadline { get; set; }
+
+    internal int LastStepFrame { get; set; } = -1;
+
+    public void Stop()
+    {
+        if (IsDone)
+        {
+            return;
+        }
+        IsDone = true;
+        _stack.Clear();
+        _waitingOn = null;
+        Owner.ForgetRoutine(this);
+    }
+
+    internal bool IsWaitOver(GameLoop loop) => _waitingOn switch
+    {
+        null => true,
+        YieldInstruction instruction => !instruction.KeepWaiting(this, loop),
+        AsyncOperation operation => operation.IsDone,
+        Routine routine => routine.IsDone,
+        Tween tween => !tween.IsActive,
+        _ => true,
+    };
+
+    /// <summary>Runs the iterator (and nested ones) until something to wait on comes out or it ends.</summary>
+    internal void Advance(GameLoop loop)
+    {
+        LastStepFrame = loop.Clock.FrameCount;
+        while (!IsDone)
+        {
+            if (_stack.Count == 0)
+            {
+                Stop();
+                return;
+            }
+            var top = _stack.Peek();
+            bool moved;
+            try
+            {
+                moved = top.MoveNext();
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e, Owner);
+                Stop();
+                return;
+            }
+            if (IsDone)
+            {
+                return;
+            }
+            if (!moved)
+            {
+                _stack.Pop();
+                continue;
+            }
+            switch (top.Current)
+            {
+                case IEnumerator nested:
+                    _stack.Push(nested);
+                    continue;
+                case YieldInstruction instruction:
+                    instruction.Begin(this, loop);
+                    _waitingOn = instruction;
+                    return;
+                case null or AsyncOperation or Routine or Tween:
+                    _waitingOn = top.Current;
+                    return;
+                default:
+                    Log.Warning($"A routine yielded {top.Current.GetType().Name}, which is not a wait; it resumes next frame", Owner);
+                    _waitingOn = null;
+                    return;
+            }
+        }
+    }
+}
