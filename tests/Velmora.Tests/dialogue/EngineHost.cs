@@ -20,6 +20,7 @@ public sealed class EngineHost : IDisposable
     public EngineHost(string? config = null, string? streamingAssets = null)
     {
         ParleynManager.CreateRunnerObject = null;
+        KX.Parleyn.ParleynConsole.ParConsole.View = null;
         ParleynManager.Shutdown();
         _config = config ?? """{"options":{"logLevel":1,"stripHtmlTagsFromBuildLogs":true}}""";
         Persistent = Path.Combine(Path.GetTempPath(), "velmora-parleyn-" + Guid.NewGuid().ToString("N"));
@@ -86,6 +87,7 @@ public sealed class EngineHost : IDisposable
 
     public void Dispose()
     {
+        KX.Parleyn.ParleynConsole.ParConsole.View = null;
         ParleynManager.Shutdown();
         try
         {

@@ -98,6 +98,7 @@ public sealed partial class ParleynManager
         Flow.Reset();
         ParleynData.Forget();
         ParleynNotifier.ClearAll();
+        ParleynConsole.ParConsole.Close();
         ParleynConsole.ParConsole.ClearLogs();
         Parlogger.ResetFrameColors();
         OnShutdown();

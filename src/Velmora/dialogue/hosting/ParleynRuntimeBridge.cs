@@ -33,6 +33,7 @@ public static class ParleynRuntimeBridge
         };
         ParleynPlatform.Web = new RuntimeWeb();
         ParleynPlatform.Prefs = new RuntimePrefs();
+        KX.Parleyn.ParleynConsole.ParConsole.View = ParConsoleScreen.Show;
         ParleynManager.CreateRunnerObject = (name, tick) =>
         {
             var go = new GameObject(name);
