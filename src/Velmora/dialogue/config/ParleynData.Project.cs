@@ -6,6 +6,7 @@ public sealed partial class ParleynData
     public void RefreshOnProjectLoaded()
     {
         IndexActors();
+        vars.Init();
     }
 
     /// <summary>Empties the project's part of the record; the walk settings stay as last copied.</summary>
@@ -13,5 +14,7 @@ public sealed partial class ParleynData
     {
         actors.Clear();
         actorByGuid.Clear();
+        vars = new ParleynVars();
+        ParleynVars.Unload();
     }
 }

@@ -13,6 +13,7 @@ public sealed partial class ParleynData
     public bool isReset = true;
     public ParleynOptions options = new();
     public List<Actor> actors = [];
+    public ParleynVars vars = new();
     public ChoiceMode choiceMode;
     public int maxChoicesToReturn;
     public RandomBehaviour randomBehaviour;

@@ -13,6 +13,7 @@ public static partial class FileManager
     public static string? currProjectLanguage { get; private set; }
     public static LocalizationFormat currProjectLocalizationFormat { get; private set; }
     public static ProjectIndex? currProjectIndex { get; private set; }
+    public static DialogueProject? currProject { get; private set; }
     public static ProjectReferences? projectRefs { get; private set; }
 
     /// <summary>Most dialogues kept in memory; 0 or less means no limit.</summary>

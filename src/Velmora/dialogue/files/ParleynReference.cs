@@ -11,4 +11,11 @@ public abstract class ParleynReference
     public string name = "";
     public string projectPath = "";
     public string editorProjectPathGuid = "";
+
+    public ParleynWait? LoadProject(string? language = null) => LoadProject(false, language);
+
+    public ParleynWait? LoadProject(bool andLoadAllDialogues, string? language = null) =>
+        FileManager.LoadProject(projectPath, andLoadAllDialogues, language ?? "");
+
+    public bool IsProjectLoaded() => FileManager.IsProjectLoaded(projectPath);
 }

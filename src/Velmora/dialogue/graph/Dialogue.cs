@@ -44,22 +44,25 @@ public partial class Dialogue
     /// <summary>Whether the loader has filled this object from its file (an empty result has no nodes or entry links).</summary>
     [JsonIgnore] public bool isFilled { get; private set; }
 
-    public DialogueNode? GetNodeByGuid(string? byGuid)
+    public DialogueNode? GetNodeByGuid(string? byGuid, bool traverseToFirstContentNode = false)
     {
         foreach (var n in nodes)
             if (n.guid == byGuid)
-                return n;
+                return Traverse(n, traverseToFirstContentNode);
         return null;
     }
 
-    public DialogueNode? GetNodeByCustomId(string? byCustomId)
+    public DialogueNode? GetNodeByCustomId(string? byCustomId, bool traverseToFirstContentNode = false)
     {
         if (byCustomId == null) return null;
         foreach (var n in nodes)
             if (n.customId == byCustomId)
-                return n;
+                return Traverse(n, traverseToFirstContentNode);
         return null;
     }
+
+    DialogueNode? Traverse(DialogueNode n, bool traverse) =>
+        !traverse || n.isContentNode ? n : GetFirstContentNode(n.guid);
 
     /// <summary>
     /// Moves a freshly parsed dialogue into this object. The node objects are shared, not copied, so texts
@@ -74,6 +77,7 @@ public partial class Dialogue
         nodes = tempDialogue.nodes;
         markup = tempDialogue.markup;
         comment = tempDialogue.comment;
+        AttachLocalData();
         SetupNodes(projectRefs, false);
         isFilled = true;
     }
@@ -84,6 +88,7 @@ public partial class Dialogue
         foreach (var n in nodes)
         {
             n.dialogue = this;
+            if (resetNodeCount) n.count = 0;
             if (!string.IsNullOrEmpty(n.audioClipGuid) && !ParleynData.isEditorPreviewMode)
                 n.audioClip = projectRefs?.AudioClipByGuid(n.audioClipGuid);
         }
