@@ -211,4 +211,13 @@ public class SEStatementTests : IDisposable
         Assert.False(st.Evaluate(StringParserMode.Default).success);
         Assert.True(st.Evaluate(StringParserMode.IgnoreConditions).success);
     }
+
+    [Fact]
+    public void SpeakerVariables_OfANodeWithoutActor_AreEmpty_AndCountFromZeroAsAHead()
+    {
+        Assert.Equal("[] 0", SPParser.Evaluate(_w.SilentNode, _w.Vars, _w.Locals, @"\[{$name$}\] {$count$}", StringParserMode.Default, null));
+        Assert.Equal("they", SPParser.Evaluate(_w.SilentNode, _w.Vars, _w.Locals, "[$gender$?they|she|he]", StringParserMode.Default, null));
+        Assert.Equal("none0", SPParser.Evaluate(null, _w.Vars, _w.Locals, "{$name$}none{$count$}", StringParserMode.Default, null));
+        Assert.Empty(_w.Warnings);
+    }
 }

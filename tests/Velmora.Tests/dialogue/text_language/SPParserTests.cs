@@ -151,4 +151,20 @@ public class SPParserTests : IDisposable
             EngineSeams.VarsChanged = null;
         }
     }
+
+    [Theory]
+    [InlineData("n == 3", true, false, true)]
+    [InlineData("{=n == 3}", true, false, false)]
+    [InlineData("{=n == 3}", true, true, true)]
+    [InlineData("n = 3", true, false, false)]
+    [InlineData("Hi {n} [a|b]", false, false, true)]
+    [InlineData("Hi {n -}", false, false, false)]
+    [InlineData("Hi {=n}", false, false, false)]
+    [InlineData("Hi [$bogus$?a|b]", false, false, false)]
+    public void Validate_TellsTheAuthorWhetherATextIsSound(string text, bool asSingleCondition, bool forceReturnAllowed, bool expected)
+    {
+        var sp = new SPString();
+        SPParser.Parse(_w.Node, _w.Vars, _w.Locals, text, sp, asSingleCondition, asSingleCondition);
+        Assert.Equal(expected, sp.Validate(asSingleCondition, forceReturnAllowed));
+    }
 }

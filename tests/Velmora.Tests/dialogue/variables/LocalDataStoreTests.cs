@@ -58,6 +58,10 @@ public class LocalDataStoreTests : IDisposable
         Assert.Equal(0, Nodes.GetSetSmartRandomTextIndex(D, "n", 1, true));
         Nodes.GetSetSmartRandomTextIndex(D, "n", 3, false);
         Assert.Empty(Nodes.StoredDialogueGuids);
+
+        foreach (var i in new[] { 0, 1, 2 }) Nodes.SetSelectedState(D, "n", i, true);
+        Nodes.GetSetSmartRandomTextIndex(D, "n", 3, false);
+        Assert.Equal(-1, Nodes.GetLastSelectedState(D, "n"));
     }
 
     [Fact]

@@ -182,4 +182,16 @@ public class ParleynVarsTests : IDisposable
         Assert.Equal(new[] { "Chaos" }, save.ids);
         Assert.Equal(new[] { 0 }, save.indexInTypeList);
     }
+
+    [Fact]
+    public void Restore_PassesOverGetters()
+    {
+        var p = TextWorld.Project(("Karma", DialogueVarType.Int, 0), ("Chaos", DialogueVarType.Int, 6));
+        p.globalVars[0].isGetter = true;
+        p.Init();
+        var save = new SDGlobalVars { ids = { "Karma", "Chaos" }, types = { DialogueVarType.Int, DialogueVarType.Int }, indexInTypeList = { 0, 1 }, intVals = { 5, 9 } };
+        ParleynVars.LoadFrom(save);
+        Assert.Equal(9, ParleynVars.GetInt("Chaos"));
+        Assert.False(_w.Warned("You can't set a getter variable"));
+    }
 }
