@@ -84,10 +84,13 @@ public class SBBlockTests : IDisposable
         Assert.True(_w.Warned("Dialogue has not yet encountered a string variable named \"$none\""));
     }
 
-    [Fact]
-    public void HeadWithoutValue_PicksTheFirstAndWarns()
+    [Theory]
+    [InlineData("[{n = 1}?a|b]")]
+    [InlineData("[{}?a|b]")]
+    [InlineData("[{n +}?a|b]")]
+    public void HeadWithoutValue_PicksTheFirstAndWarns(string text)
     {
-        Assert.Equal("a", _w.Eval("[{n = 1}?a|b]"));
+        Assert.Equal("a", _w.Eval(text));
         Assert.Equal(3, ParleynVars.GetInt("n"));
         Assert.True(_w.Warned("Result couldn't be evaluated"));
     }
