@@ -28,7 +28,7 @@ public class TextLanguageFuzzTests : IDisposable
     ];
 
     [Fact]
-    public void ThousandsOfTexts_NeverThrow_AndPlainTextPassesThrough()
+    public void ThousandsOfTexts_NeverThrow_PlainTextPassesThrough_AndChoiceTextsChangeNothing()
     {
         var rng = new Random(20241230);
         for (var i = 0; i < 4000; i++)
@@ -69,8 +69,12 @@ public class TextLanguageFuzzTests : IDisposable
         Assert.NotNull(output);
         if (text.IndexOfAny(['{', '}', '[', ']', '\\']) < 0) Assert.Equal(string.IsNullOrWhiteSpace(text) ? text : text.Trim(), output);
 
+        // Held back means held back: a choice text changes no variable until it is taken, unless it
+        // forces a value out with "{=".
         _w.NodeData.currTxtIndex = i % 3;
+        var before = Values();
         Assert.NotNull(_w.Eval(text, StringParserMode.IgnoreAssignments, _w.NodeData));
+        if (!text.Contains("{=")) Assert.Equal(before, Values());
         _w.NodeData.ApplyStoredStatements(i % 3);
         _w.NodeData.Clear();
         Assert.NotNull(_w.Eval(text, StringParserMode.IgnoreConditions));
@@ -80,6 +84,15 @@ public class TextLanguageFuzzTests : IDisposable
         sp.Validate(false, false);
         sp.Validate(true, true);
         _w.Log.Clear();
+    }
+
+    private static readonly string[] GlobalIds = ["flag", "ok", "c", "n", "a", "b", "big", "neg", "zero", "f", "g", "s", "empty"];
+
+    private string Values()
+    {
+        var locals = new SDLocalVars();
+        _w.Locals.SaveInto(locals);
+        return string.Join("|", GlobalIds.Select(ParleynVars.GetString)) + "#" + System.Text.Json.JsonSerializer.Serialize(locals);
     }
 
     private static string RandomText(Random rng)
