@@ -105,6 +105,7 @@ public static partial class FileManager
             FailProjectLoad();
             yield break;
         }
+        index.Normalise();
         currProjectIndex = index;
         currProject = new DialogueProject(index);
         SetCurrProjectLanguage(lang);
@@ -134,7 +135,14 @@ public static partial class FileManager
             FailProjectLoad();
             yield break;
         }
+        actors.actors ??= [];
         actors.actors.RemoveAll(a => a == null);
+        foreach (var actor in actors.actors)
+        {
+            actor.portraits ??= [];
+            actor.portraits.RemoveAll(p => p == null);
+            actor.extraColors ??= [];
+        }
         foreach (var actor in actors.actors)
         {
             actor.portrait = projectRefs?.Texture2DByGuid(actor.portraitGuid);
