@@ -57,13 +57,7 @@ public static partial class FileManager
 
     public static bool IsAnyProjectLoaded() => _currProjectSAPath != null && _currProjectHasLoaded;
 
-    static string? ProjectFolderQuiet(string? adbProjectDir)
-    {
-        var rel = adbProjectDir ?? "";
-        if (rel.StartsWith(ProjectPaths.AuthoringPrefix, StringComparison.Ordinal)) rel = rel[ProjectPaths.AuthoringPrefix.Length..];
-        rel = rel.TrimEnd('/');
-        return ProjectPaths.IsSafeRelative(rel) ? $"{ParleynPlatform.StreamingAssetsPath.TrimEnd('/')}/{rel}/" : null;
-    }
+    static string? ProjectFolderQuiet(string? adbProjectDir) => ProjectPaths.ProjectFolder(adbProjectDir, false);
 
     public static void SetCurrProjectLanguage(string? lang)
     {
