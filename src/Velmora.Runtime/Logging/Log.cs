@@ -92,7 +92,7 @@ public static class Log
                     Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(_filePath))!);
                     _file = new StreamWriter(_filePath, append: true) { AutoFlush = true };
                 }
-                _file.WriteLine(record.ToString());
+                _file.WriteLine($"{record.Timestamp:yyyy-MM-dd HH:mm:ss.fff} f{record.Frame} {record}");
             }
             catch (IOException e)
             {
