@@ -21,6 +21,7 @@ public static class Program
             case "--help":
                 Console.WriteLine(LaunchOptions.Usage);
                 return 0;
+            case "--gallery": return GalleryRun.Run(options);
             case KX.Parleyn.DialogueWalkCommand.Switch: return KX.Parleyn.DialogueWalkCommand.Run(args);
             case null:
                 return DemoRun.Run(options);
