@@ -25,6 +25,7 @@ public static class Program
             case "--simulate-season": return Velmora.SeasonSimulator.Run(args, Console.Out);
             case "--demo": return DemoRun.Run(options);
             case "--gallery": return GalleryRun.Run(options);
+            case KX.Parleyn.DialogueWalkCommand.Switch: return KX.Parleyn.DialogueWalkCommand.Run(args);
             case null:
                 return GameRun.Run(options);
             default:
