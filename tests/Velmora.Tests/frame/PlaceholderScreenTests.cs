@@ -22,7 +22,7 @@ public sealed class PlaceholderScreenTests : IDisposable
         return game;
     }
 
-    private static void Press(string button) => GameObject.Find(button)!.GetComponent<Button>()!.OnClick.Invoke();
+    private static void Press(GameHarness game, string button) => game.Host.Tap(button);
 
     private static PlaceholderScreen Screen() => GameObject.FindObjectOfType<PlaceholderScreen>()!;
 
@@ -32,7 +32,7 @@ public sealed class PlaceholderScreenTests : IDisposable
         using var game = Title();
         Assert.Null(GameObject.Find("ContinueCareer"));
 
-        Press("NewCareer");
+        Press(game, "NewCareer");
         game.Host.Advance(2f);
 
         var step = game.Manager.CurrentStoryStep!;
@@ -48,7 +48,7 @@ public sealed class PlaceholderScreenTests : IDisposable
         File.WriteAllText(Path.Combine(_saves, SaveKeys.FileName), "{ \"AtChampionshipWeek\": 4, \"LANG\": ");
         using var game = Title();
 
-        Press("ContinueCareer");
+        Press(game, "ContinueCareer");
         game.Host.Advance(2f);
 
         Assert.Equal(SceneNames.Intro, SceneManager.ActiveSceneName);

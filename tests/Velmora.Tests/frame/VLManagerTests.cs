@@ -69,6 +69,7 @@ public class VLManagerTests
         Assert.NotNull(screen.Shown);
         Assert.Equal("The game could not start", screen.Texts[0]);
         Assert.StartsWith(named, screen.Texts[2]);
+        Assert.Contains(screen.Texts[2], game.Host.VisibleTexts());
     }
 
     [Fact]
