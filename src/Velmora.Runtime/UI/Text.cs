@@ -11,8 +11,8 @@ namespace Velmora.Runtime.UI;
 /// </summary>
 public sealed class Text : Graphic, IScreenText
 {
-    private readonly List<RichTextItem> _items = new();
-    private readonly TextLayout _layout = new();
+    private List<RichTextItem> _items = new();
+    private TextLayout _layout = new();
     private string _text = "";
     private LayoutKey _laidOut;
     private bool _hasLayout;
@@ -25,7 +25,7 @@ public sealed class Text : Graphic, IScreenText
         set
         {
             _text = value ?? "";
-            if (UiSystem.Current.Fonts is { } fonts) fonts.Register(_text);
+            UiSystem.FontsNow.Register(_text);
         }
     }
 
@@ -41,13 +41,13 @@ public sealed class Text : Graphic, IScreenText
     public int VisibleCharacters { get; set; } = int.MaxValue;
 
     /// <summary>Pictures for sprite tags that give an index.</summary>
-    public List<Sprite> InlineSprites { get; } = new();
+    public List<Sprite> InlineSprites { get; private set; } = new();
 
     /// <summary>Characters the text shows when fully revealed: tags left out.</summary>
     public int CharacterCount => Layout().CharacterCount;
 
     /// <summary>Width the text takes on one line (no wrapping).</summary>
-    public float PreferredWidth => TextLayout.Build(Items(), new TextLayoutSettings(0, false, Alignment, LineSpacing), UiSystem.Current.Fonts).Width;
+    public float PreferredWidth => TextLayout.Build(Items(), new TextLayoutSettings(0, false, Alignment, LineSpacing, SpriteAspect), UiSystem.FontsNow).Width;
 
     /// <summary>Height the text takes wrapped at the rectangle's current width.</summary>
     public float PreferredHeight => Layout().Height;
@@ -61,7 +61,7 @@ public sealed class Text : Graphic, IScreenText
         var key = new LayoutKey(_text, FontSize, BaseColor(), width, Wrap, Alignment, LineSpacing, RichText);
         if (!_hasLayout || key != _laidOut)
         {
-            _layout.Rebuild(Items(), new TextLayoutSettings(width, Wrap, Alignment, LineSpacing), UiSystem.Current.Fonts);
+            _layout.Rebuild(Items(), new TextLayoutSettings(width, Wrap, Alignment, LineSpacing, SpriteAspect), UiSystem.FontsNow);
             _laidOut = key;
             _hasLayout = true;
         }
@@ -114,6 +114,17 @@ public sealed class Text : Graphic, IScreenText
             return alpha > 0.001f && rect.Width > 0 && rect.Height > 0 && ShownText.Length > 0;
         }
     }
+
+    // A clone lays out on its own lists; sharing them would let one text's layout overwrite the other's.
+    protected internal override void OnCloned(Component original)
+    {
+        _items = new List<RichTextItem>();
+        _layout = new TextLayout();
+        _hasLayout = false;
+        InlineSprites = [.. InlineSprites];
+    }
+
+    private float SpriteAspect(RichTextItem item) => TextPainter.InlineSprite(item, InlineSprites, UiSystem.SpritesNow)?.Aspect ?? 1f;
 
     private uint BaseColor() => (Color with { A = 1 }).ToRgba();
 
