@@ -16,15 +16,20 @@ public sealed partial class HeadlessSeason
     {
         var week = Season.AtChampionshipWeek;
         var pair = Season.AllFixtures[week - 1].First(p => p[0] == ClubInstance.ClubName.Calchester_Assembled || p[1] == ClubInstance.ClubName.Calchester_Assembled);
+        MatchPaid = false;
+        LastMatchWoods = (0, 0);
         var match = PlayMatch(new Match(pair[0], pair[1]));
-        var coach = Cast.Rocco;
-        coach.WalletFromNotLosses += match.CalcResult() switch
+        if (!MatchPaid)
         {
-            Match.ResultType.VICTORY => 3,
-            Match.ResultType.DRAW => 1,
-            _ => 0,
-        };
-        MemorableMatchesManager.ClassifyMatch(match, Power(ClubInstance.Calc), Power(ClubInstance.ClubInstances.GetValueOrDefault(match.OpponentID)), 0, 0);
+            Cast.Rocco.WalletFromNotLosses += match.CalcResult() switch
+            {
+                Match.ResultType.VICTORY => 3,
+                Match.ResultType.DRAW => 1,
+                _ => 0,
+            };
+        }
+        MemorableMatchesManager.ClassifyMatch(match, Power(ClubInstance.Calc), Power(ClubInstance.ClubInstances.GetValueOrDefault(match.OpponentID)),
+            LastMatchWoods.Calc, LastMatchWoods.Opponent);
         Season.LatestCompletedCalcMatch = match;
     }
 

@@ -43,6 +43,12 @@ public sealed partial class HeadlessSeason
     /// <summary>The stand-in dialogues' answers per step; the contract's answers by default.</summary>
     public Func<StoryStepConfig.StepName, List<DialogueContract.Answer>> Answers { get; set; } = DialogueContract.StandInAnswers;
 
+    /// <summary>Set by a match source that paid the coach itself (the match engine pays by halves).</summary>
+    internal bool MatchPaid { get; set; }
+
+    /// <summary>Woodwork hits of the latest match, the player's side first, when the source knows them.</summary>
+    internal (int Calc, int Opponent) LastMatchWoods { get; set; }
+
     /// <summary>Steps played so far (a continued career counts on).</summary>
     public int StepsPlayed { get; private set; }
 
