@@ -1,3 +1,5 @@
+using Velmora.Runtime.Rendering;
+
 namespace Velmora.Runtime;
 
 /// <summary>
@@ -47,6 +49,9 @@ public sealed partial class GameLoop
 
     internal TweenEngine Tweens { get; }
 
+    /// <summary>What the host draws each frame, in order.</summary>
+    public DrawPasses Drawing { get; } = new();
+
     public void MakeCurrent() => _current = this;
 
     public void RequestQuit() => QuitRequested = true;
@@ -62,9 +67,9 @@ public sealed partial class GameLoop
     }
 
     /// <summary>
-    /// One frame, in the order the game relies on: clock, early services, a pending scene load, Start of
+    /// One frame, in the order the game relies on: clock, input, finished web requests, early services, a pending scene load, Start of
     /// newly live components, Update, routines, post-update services (tweens), LateUpdate, layout, then
-    /// removal of destroyed objects, then end-of-frame services.
+    /// removal of destroyed objects, sound, end-of-frame services, and changed preferences are written.
     /// </summary>
     public void RunFrame(float realDelta)
     {
@@ -73,6 +78,8 @@ public sealed partial class GameLoop
             throw new InvalidOperationException("The game loop was shut down");
         }
         Clock.BeginFrame(realDelta);
+        ReadInput();
+        PollWebRequests();
         RunSteps(FramePhase.EarlyUpdate);
         ProcessSceneLoad();
         RunStarts();
@@ -82,7 +89,9 @@ public sealed partial class GameLoop
         RunUpdates(late: true);
         RunSteps(FramePhase.PostLateUpdate);
         ProcessDestroys();
+        UpdateAudio();
         RunSteps(FramePhase.EndOfFrame);
+        Prefs.Save();
     }
 
     /// <summary>Sends OnApplicationQuit to every woken component, then destroys every object.</summary>
@@ -103,6 +112,7 @@ public sealed partial class GameLoop
         {
             DestroyNow(root);
         }
+        Prefs.Save();
         IsShutDown = true;
         if (_current == this)
         {

@@ -1,0 +1,6 @@
+namespace Velmora.Runtime;
+
+public sealed partial class GameLoop
+{
+    internal List<HapticRecord> HapticRecords { get; } = [];
+}

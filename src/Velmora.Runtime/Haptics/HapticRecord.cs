@@ -1,0 +1,4 @@
+namespace Velmora.Runtime;
+
+/// <summary>One haptic pulse asked for, and on which frame.</summary>
+public sealed record HapticRecord(HapticKind Kind, int Frame);

@@ -1,0 +1,217 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Velmora.Runtime;
+
+/// <summary>
+/// A typed key-value store in one JSON file: save, load, test and delete keys, delete the file. Values are
+/// numbers, texts, records, lists, dictionaries and 2-D tables, written through System.Text.Json with no type
+/// names. Every change rewrites the file atomically (a temporary file renamed over the old one), unless it
+/// happens inside a <see cref="Batch"/>, which writes once at its end. A damaged file is never overwritten:
+/// reading it throws a <see cref="SaveFileException"/> naming it until it is deleted or set aside.
+/// </summary>
+public sealed class SaveFile
+{
+    private readonly IFileWriter _writer;
+    private JsonObject? _values;
+    private int _batchDepth;
+    private bool _dirty;
+
+    public SaveFile(string path, IFileWriter? writer = null)
+    {
+        Path = System.IO.Path.GetFullPath(path);
+        _writer = writer ?? DiskFileWriter.Instance;
+    }
+
+    /// <summary>A save file of that name in the persistent data folder.</summary>
+    public static SaveFile InPersistentData(string fileName, IFileWriter? writer = null) => new(Folders.PersistentFile(fileName), writer);
+
+    public string Path { get; }
+
+    public bool FileExists => File.Exists(Path);
+
+    public IReadOnlyCollection<string> Keys => [.. Values.Select(p => p.Key)];
+
+    public bool KeyExists(string key) => Values.ContainsKey(key);
+
+    public void Save<T>(string key, T value)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(key);
+        var node = JsonSerializer.SerializeToNode(value, StorageJson.Options);
+        var values = Values;
+        var previous = values[key]?.DeepClone();
+        values[key] = node;
+        try
+        {
+            Changed();
+        }
+        catch
+        {
+            // The file still holds the old value; keep memory the same as the file.
+            if (previous is null)
+            {
+                values.Remove(key);
+            }
+            else
+            {
+                values[key] = previous;
+            }
+            _dirty = false;
+            throw;
+        }
+    }
+
+    /// <summary>The value under the key; throws <see cref="SaveKeyNotFoundException"/> when the key is not there.</summary>
+    public T Load<T>(string key)
+    {
+        if (!Values.TryGetPropertyValue(key, out var node))
+        {
+            throw new SaveKeyNotFoundException(Path, key);
+        }
+        return Convert<T>(key, node);
+    }
+
+    public T Load<T>(string key, T defaultValue) => Values.TryGetPropertyValue(key, out var node) ? Convert<T>(key, node) : defaultValue;
+
+    public bool TryLoad<T>(string key, out T value)
+    {
+        if (Values.TryGetPropertyValue(key, out var node))
+        {
+            value = Convert<T>(key, node);
+            return true;
+        }
+        value = default!;
+        return false;
+    }
+
+    public void DeleteKey(string key)
+    {
+        if (Values.Remove(key))
+        {
+            Changed();
+        }
+    }
+
+    public void DeleteFile()
+    {
+        File.Delete(Path);
+        _values = new JsonObject();
+        _dirty = false;
+    }
+
+    /// <summary>
+    /// Moves a damaged file aside (to "name.damaged", or "name.damaged-2" and on) and starts empty, so a new game
+    /// can be saved without destroying what was there. Returns where the old file went, or null if it was readable.
+    /// </summary>
+    public string? SetAsideDamaged()
+    {
+        try
+        {
+            _ = Values;
+            return null;
+        }
+        catch (SaveFileException)
+        {
+            var target = Path + ".damaged";
+            for (var n = 2; File.Exists(target); n++)
+            {
+                target = $"{Path}.damaged-{n}";
+            }
+            File.Move(Path, target);
+            _values = new JsonObject();
+            return target;
+        }
+    }
+
+    /// <summary>Delays writing until the returned handle is disposed; batches nest.</summary>
+    public IDisposable Batch()
+    {
+        _batchDepth++;
+        return new BatchScope(this);
+    }
+
+    /// <summary>Forgets what was read, so the next access reads the file again.</summary>
+    public void Reload()
+    {
+        _values = null;
+        _dirty = false;
+    }
+
+    private JsonObject Values => _values ??= Read();
+
+    private void Changed()
+    {
+        _dirty = true;
+        if (_batchDepth == 0)
+        {
+            Flush();
+        }
+    }
+
+    private void Flush()
+    {
+        if (!_dirty || _values is null)
+        {
+            return;
+        }
+        AtomicFile.WriteAllText(Path, _values.ToJsonString(StorageJson.Options), _writer);
+        _dirty = false;
+    }
+
+    private JsonObject Read()
+    {
+        if (!File.Exists(Path))
+        {
+            return new JsonObject();
+        }
+        string text;
+        try
+        {
+            text = File.ReadAllText(Path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new SaveFileException(Path, $"Save file {Path} cannot be read: {e.Message}", e);
+        }
+        try
+        {
+            return JsonNode.Parse(text, documentOptions: new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true }) as JsonObject
+                ?? throw new SaveFileException(Path, $"Save file {Path} is damaged: it does not hold a set of keys");
+        }
+        catch (JsonException e)
+        {
+            var place = e.LineNumber is { } line ? $" at line {line + 1}, byte {e.BytePositionInLine + 1}" : string.Empty;
+            throw new SaveFileException(Path, $"Save file {Path} is damaged{place}: {e.Message}", e);
+        }
+    }
+
+    private T Convert<T>(string key, JsonNode? node)
+    {
+        try
+        {
+            return node is null ? default! : node.Deserialize<T>(StorageJson.Options)!;
+        }
+        catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
+        {
+            throw new SaveFileException(Path, $"Save file {Path}: the value of \"{key}\" cannot be read as {typeof(T).Name}: {e.Message}", e);
+        }
+    }
+
+    private sealed class BatchScope(SaveFile file) : IDisposable
+    {
+        private bool _disposed;
+
+        public void Dispose()
+        {
+            if (_disposed)
+            {
+                return;
+            }
+            _disposed = true;
+            if (--file._batchDepth == 0)
+            {
+                file.Flush();
+            }
+        }
+    }
+}

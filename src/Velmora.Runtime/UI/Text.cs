@@ -1,0 +1,158 @@
+using System.Numerics;
+using System.Text;
+using Velmora.Runtime.Graphics;
+
+namespace Velmora.Runtime.UI;
+
+/// <summary>
+/// A rich text in a rectangle: size, colour, alignment, wrapping, overflow and line spacing, with inline
+/// sprites and a count of visible characters for a typewriter reveal. It measures itself (preferred size,
+/// laid-out bounds) headless from the fonts' metrics; the window rasterises it at the canvas's pixel size.
+/// </summary>
+public sealed class Text : Graphic, IScreenText
+{
+    private readonly List<RichTextItem> _items = new();
+    private readonly TextLayout _layout = new();
+    private string _text = "";
+    private LayoutKey _laidOut;
+    private bool _hasLayout;
+
+    public Text() => RaycastTarget = false;
+
+    public string Value
+    {
+        get => _text;
+        set
+        {
+            _text = value ?? "";
+            if (UiSystem.Current.Fonts is { } fonts) fonts.Register(_text);
+        }
+    }
+
+    public float FontSize { get; set; } = 40;
+    public HorizontalAlignment Alignment { get; set; }
+    public VerticalAlignment VerticalAlignment { get; set; }
+    public bool Wrap { get; set; } = true;
+    public TextOverflow Overflow { get; set; }
+    public float LineSpacing { get; set; } = 1;
+    public bool RichText { get; set; } = true;
+
+    /// <summary>Characters shown, counting each letter, space, line break and inline sprite once; int.MaxValue shows all.</summary>
+    public int VisibleCharacters { get; set; } = int.MaxValue;
+
+    /// <summary>Pictures for sprite tags that give an index.</summary>
+    public List<Sprite> InlineSprites { get; } = new();
+
+    /// <summary>Characters the text shows when fully revealed: tags left out.</summary>
+    public int CharacterCount => Layout().CharacterCount;
+
+    /// <summary>Width the text takes on one line (no wrapping).</summary>
+    public float PreferredWidth => TextLayout.Build(Items(), new TextLayoutSettings(0, false, Alignment, LineSpacing), UiSystem.Current.Fonts).Width;
+
+    /// <summary>Height the text takes wrapped at the rectangle's current width.</summary>
+    public float PreferredHeight => Layout().Height;
+
+    /// <summary>Width and height of the laid-out lines in the rectangle: a balloon fits itself to this.</summary>
+    public Vector2 TextBounds => new(Layout().Width, Layout().Height);
+
+    public TextLayout Layout()
+    {
+        var width = RectTransform.Size.X;
+        var key = new LayoutKey(_text, FontSize, BaseColor(), width, Wrap, Alignment, LineSpacing, RichText);
+        if (!_hasLayout || key != _laidOut)
+        {
+            _layout.Rebuild(Items(), new TextLayoutSettings(width, Wrap, Alignment, LineSpacing), UiSystem.Current.Fonts);
+            _laidOut = key;
+            _hasLayout = true;
+        }
+        return _layout;
+    }
+
+    /// <summary>Lays the text out now, as fitting a picture to it needs before the next frame.</summary>
+    public void ForceLayout() => _hasLayout = false;
+
+    /// <summary>The characters a player sees now: revealed ones only, tags left out, lines cut by overflow dropped.</summary>
+    public string ShownText
+    {
+        get
+        {
+            var layout = Layout();
+            var builder = new StringBuilder();
+            var limit = Overflow == TextOverflow.Truncate ? RectTransform.Size.Y : float.MaxValue;
+            foreach (var line in layout.Lines)
+            {
+                if (line.Top + line.Height > limit + 0.01f) break;
+                for (var g = line.FirstGlyph; g < line.FirstGlyph + line.GlyphCount; g++)
+                {
+                    var glyph = layout.Glyphs[g];
+                    if (glyph.CharacterIndex >= VisibleCharacters) return builder.ToString().TrimEnd();
+                    switch (glyph.Item.Kind)
+                    {
+                        case RichTextItemKind.Character: builder.Append(char.ConvertFromUtf32(glyph.Item.CodePoint)); break;
+                        case RichTextItemKind.LineBreak: builder.Append('\n'); break;
+                    }
+                }
+            }
+            return builder.ToString().TrimEnd();
+        }
+    }
+
+    /// <summary>Shown, not faded out by its colour or its groups, not clipped away by a mask, and with something revealed.</summary>
+    public bool IsShown
+    {
+        get
+        {
+            if (!IsActiveAndEnabled || Color.A <= 0.001f) return false;
+            var alpha = 1f;
+            var rect = RectTransform.WorldRect;
+            for (var o = GameObject.Parent; o is not null; o = o.Parent)
+            {
+                if (o.GetComponent<CanvasGroup>() is { } group && group.IsActiveAndEnabled) alpha *= group.Alpha;
+                if (o.GetComponent<Mask>() is { } mask && mask.IsActiveAndEnabled && o.Transform is RectTransform clip)
+                    rect = rect.Intersect(clip.WorldRect);
+            }
+            return alpha > 0.001f && rect.Width > 0 && rect.Height > 0 && ShownText.Length > 0;
+        }
+    }
+
+    private uint BaseColor() => (Color with { A = 1 }).ToRgba();
+
+    private List<RichTextItem> Items()
+    {
+        RichTextParser.Parse(_text, FontSize, BaseColor(), RichText, _items);
+        return _items;
+    }
+
+    protected internal override void Draw(in DrawContext context)
+    {
+        var color = DrawColor(context);
+        if (color.A <= 0 || _text.Length == 0 || VisibleCharacters <= 0) return;
+        var layout = Layout();
+        var rect = RectTransform.WorldRect;
+        var scale = context.Scale * (RectTransform.Size.X > 0 ? rect.Width / RectTransform.Size.X : 1);
+        var top = VerticalAlignment switch
+        {
+            VerticalAlignment.Middle => rect.YMax - (rect.Height - layout.Height * scale / context.Scale) / 2,
+            VerticalAlignment.Bottom => rect.Y + layout.Height * scale / context.Scale,
+            _ => rect.YMax,
+        };
+        var origin = context.Canvas.CanvasToScreen(new Vector2(rect.X, top));
+        var visible = VisibleCharacters;
+        if (Overflow == TextOverflow.Truncate)
+            visible = Math.Min(visible, FirstCutCharacter(layout, RectTransform.Size.Y));
+        var tint = StateTint;
+        var alpha = Color.A * tint.A * context.Alpha;
+        TextPainter.Draw(context.Painter, layout, context.Fonts, new Vector2(MathF.Round(origin.X), MathF.Round(origin.Y)), scale, alpha,
+            visible, InlineSprites, context.Sprites);
+    }
+
+    private static int FirstCutCharacter(TextLayout layout, float height)
+    {
+        foreach (var line in layout.Lines)
+            if (line.Top + line.Height > height + 0.01f)
+                return line.GlyphCount > 0 ? layout.Glyphs[line.FirstGlyph].CharacterIndex : int.MaxValue;
+        return int.MaxValue;
+    }
+
+    private readonly record struct LayoutKey(string Text, float Size, uint Color, float Width, bool Wrap, HorizontalAlignment Align, float Spacing, bool Rich);
+}

@@ -1,0 +1,9 @@
+namespace KX.Parleyn;
+
+/// <summary>One fetch under way: done, failed (network, HTTP, timeout or size cap), and the body once done.</summary>
+public interface IParleynWebFetch
+{
+    bool isDone { get; }
+    bool error { get; }
+    byte[]? body { get; }
+}

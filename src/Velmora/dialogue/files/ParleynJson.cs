@@ -1,0 +1,56 @@
+using System.Text.Json;
+
+namespace KX.Parleyn;
+
+/// <summary>
+/// The one JSON setup of the engine: records are plain fields named as the files name them, unknown keys are
+/// skipped and missing keys keep the record's defaults, enumerations travel as their numbers.
+/// </summary>
+public static class ParleynJson
+{
+    public static readonly JsonSerializerOptions Minified = Make(false);
+    public static readonly JsonSerializerOptions Indented = Make(true);
+
+    static JsonSerializerOptions Make(bool indented) => new()
+    {
+        IncludeFields = true,
+        WriteIndented = indented,
+        PropertyNamingPolicy = null,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
+
+    /// <summary>Parses <paramref name="text"/> as <typeparamref name="T"/>; null and a message when it is not one.</summary>
+    public static T? TryParse<T>(string text, out string? error) where T : class
+    {
+        error = null;
+        try
+        {
+            var result = JsonSerializer.Deserialize<T>(text, Minified);
+            if (result == null) error = "the text holds no record";
+            return result;
+        }
+        catch (JsonException e)
+        {
+            // The line and column let an author find the slip in the file.
+            error = e.LineNumber != null
+                ? $"line {e.LineNumber + 1}, column {e.BytePositionInLine + 1}: {FirstLine(e.Message)}"
+                : FirstLine(e.Message);
+            return null;
+        }
+        catch (NotSupportedException e)
+        {
+            error = FirstLine(e.Message);
+            return null;
+        }
+    }
+
+    public static string Write<T>(T value, bool indented = false) =>
+        JsonSerializer.Serialize(value, indented ? Indented : Minified);
+
+    static string FirstLine(string s)
+    {
+        int i = s.IndexOf('\n');
+        return i < 0 ? s : s[..i].TrimEnd();
+    }
+}

@@ -1,0 +1,56 @@
+namespace KX.Parleyn;
+
+/// <summary>
+/// Turns the names that content gives (project path, collection folders, dialogue files, languages) into file
+/// paths, refusing any that would step out of the project folder: "..", rooted or drive paths, backslashes
+/// and embedded URLs never reach the file system.
+/// </summary>
+public static class ProjectPaths
+{
+    public const string AuthoringPrefix = "Assets/StreamingAssets/";
+
+    /// <summary>
+    /// The project folder of a project path, ending in "/"; null (and an error) when the path is not a safe
+    /// relative path under the streaming-assets folder.
+    /// </summary>
+    public static string? ProjectFolder(string? adbProjectDir)
+    {
+        var rel = adbProjectDir ?? "";
+        if (rel.StartsWith(AuthoringPrefix, StringComparison.Ordinal)) rel = rel[AuthoringPrefix.Length..];
+        rel = rel.TrimEnd('/');
+        if (!IsSafeRelative(rel))
+        {
+            Parlogger.IntLogError("FileManager.LoadProject",
+                $"Project path \"{adbProjectDir}\" is not a folder inside the streaming assets: refused");
+            return null;
+        }
+        return $"{ParleynPlatform.StreamingAssetsPath.TrimEnd('/')}/{rel}/";
+    }
+
+    /// <summary>The project's name: the text after the last "/" of its path.</summary>
+    public static string ProjectName(string adbProjectDir)
+    {
+        var p = adbProjectDir.TrimEnd('/');
+        int i = p.LastIndexOf('/');
+        return i < 0 ? p : p[(i + 1)..];
+    }
+
+    /// <summary>One or more "/"-separated names, none of which leaves the folder it is joined to.</summary>
+    public static bool IsSafeRelative(string? rel)
+    {
+        if (string.IsNullOrEmpty(rel)) return false;
+        foreach (var segment in rel.Split('/'))
+            if (!IsSafeName(segment))
+                return false;
+        return true;
+    }
+
+    /// <summary>A single file or folder name: not empty, not "." or "..", no separator, drive or URL in it.</summary>
+    public static bool IsSafeName(string? name)
+    {
+        if (string.IsNullOrWhiteSpace(name)) return false;
+        if (name is "." or "..") return false;
+        if (name.IndexOfAny(['/', '\\', ':', '\0']) >= 0) return false;
+        return !Path.IsPathRooted(name);
+    }
+}

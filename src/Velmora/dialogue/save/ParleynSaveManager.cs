@@ -1,0 +1,151 @@
+using System.Text;
+
+namespace KX.Parleyn;
+
+/// <summary>
+/// Writes and restores the dialogue engine's state: global variables and every dialogue's local data, plus
+/// an optional position. The file "parleyn_" + id + ".sav" in the persistent folder is written to a
+/// temporary file that then replaces the old one, so a crash mid-write keeps the previous save whole.
+/// </summary>
+public static partial class ParleynSaveManager
+{
+    const string _Prefix = "parleyn_";
+    const string _Extension = "sav";
+    static readonly Encoding _Encoding = new UTF8Encoding(true);
+
+    public static void Save(string? id, string? dialogueGuid = null, string? nodeGuid = null, bool saveLocalDialoguesData = true)
+    {
+        if (!CheckForLoadedProject("Save")) return;
+        var path = GetDataFilePath(id);
+        var temp = path + ".tmp";
+        try
+        {
+            Directory.CreateDirectory(GetDataDirectoryPath(false));
+            File.WriteAllText(temp, GenerateSaveDataString(dialogueGuid, nodeGuid, saveLocalDialoguesData), _Encoding);
+            File.Move(temp, path, true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Parlogger.IntLogError("ParleynSaveManager.Save", $"Could not write \"{path}\": {e.Message}");
+            TryDelete(temp);
+        }
+    }
+
+    public static string SaveToString(string? dialogueGuid = null, string? nodeGuid = null, bool saveLocalDialoguesData = true) =>
+        GenerateSaveDataString(dialogueGuid, nodeGuid, saveLocalDialoguesData);
+
+    public static void SaveToStream(Stream stream, string? dialogueGuid = null, string? nodeGuid = null, bool saveLocalDialoguesData = true)
+    {
+        using var writer = new StreamWriter(stream, _Encoding);
+        writer.Write(GenerateSaveDataString(dialogueGuid, nodeGuid, saveLocalDialoguesData));
+    }
+
+    public static string GenerateSaveDataString(string? dialogueGuid, string? nodeGuid, bool saveLocalDialoguesData) =>
+        ParleynJson.Write(new SaveData(dialogueGuid, nodeGuid, saveLocalDialoguesData),
+            ParleynData.I?.options.saveFileMode == SaveFileMode.PrettyPrint);
+
+    public static ParleynLoadResult Load(string? id, bool loadLocalDialoguesData = true)
+    {
+        if (!CheckForLoadedProject("Load")) return ParleynLoadResult.None;
+        var path = GetDataFilePath(id);
+        if (!File.Exists(path))
+        {
+            Parlogger.IntLogWarning("ParleynSaveManager.Load", $"No save data found for the given id: \"{id}\"");
+            return ParleynLoadResult.None;
+        }
+        string text;
+        try
+        {
+            text = File.ReadAllText(path, _Encoding);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Parlogger.IntLogError("ParleynSaveManager.Load", $"Could not read \"{path}\": {e.Message}");
+            return ParleynLoadResult.None;
+        }
+        return LoadSaveDataString(text, loadLocalDialoguesData, path);
+    }
+
+    public static ParleynLoadResult LoadFromString(string jsonString, bool loadLocalDialoguesData = true) =>
+        LoadSaveDataString(jsonString, loadLocalDialoguesData);
+
+    public static ParleynLoadResult LoadFromStream(Stream stream, bool loadLocalDialoguesData = true)
+    {
+        using var reader = new StreamReader(stream, _Encoding);
+        return LoadSaveDataString(reader.ReadToEnd(), loadLocalDialoguesData);
+    }
+
+    /// <summary>
+    /// Restores a save text. The whole text is checked before anything is applied: a truncated, edited or
+    /// foreign text leaves every variable, count and choice record as it was, and the log says why.
+    /// </summary>
+    public static ParleynLoadResult LoadSaveDataString(string? json, bool loadLocalDialoguesData = true, string? source = null)
+    {
+        var where = source == null ? "save text" : $"save \"{source}\"";
+        var data = ParleynJson.TryParse<SaveData>((json ?? "").Trim().TrimStart('\uFEFF'), out var error);
+        var problem = data == null ? error : SaveDataCheck.FindProblem(data);
+        if (problem != null)
+        {
+            Parlogger.IntLogError("ParleynSaveManager.Load", $"The {where} is not a dialogue save and was not restored: {problem}");
+            return ParleynLoadResult.None;
+        }
+        ParleynVars.LoadFrom(data!.globalVars);
+        if (loadLocalDialoguesData) LocalDataStore.LoadAllFrom(data.dialoguesLocalData);
+        else LocalDataStore.ResetAllToDefault();
+        return new ParleynLoadResult(data.dialogueGuid ?? "", data.nodeGuid ?? "");
+    }
+
+    public static bool HasSaveData(string? id) => File.Exists(GetDataFilePath(id));
+
+    public static bool HasAnySaveData() => SaveFiles().Length > 0;
+
+    public static void DeleteSaveData(string? id)
+    {
+        var path = GetDataFilePath(id);
+        if (File.Exists(path)) TryDelete(path);
+    }
+
+    public static void DeleteAllSaveData()
+    {
+        var files = SaveFiles();
+        foreach (var f in files) TryDelete(f);
+        if (files.Length > 0) Parlogger.IntLogVerbose("ParleynSaveManager.DeleteAllSaveData", files.Length + " save files deleted");
+    }
+
+    public static void ResetAllLocalData() => LocalDataStore.ResetAllToDefault();
+
+    public static string GetDataDirectoryPath(bool addFinalSlash)
+    {
+        var dir = ParleynPlatform.PersistentDataPath;
+        return addFinalSlash ? dir.TrimEnd(Path.DirectorySeparatorChar) + Path.DirectorySeparatorChar : dir;
+    }
+
+    public static string GetDataFilePath(string? id) =>
+        $"{GetDataDirectoryPath(true)}{_Prefix}{(string.IsNullOrEmpty(id) ? "" : id)}.{_Extension}";
+
+    /// <summary>Save and load need a project that has fully loaded: its variables must be set up to receive values.</summary>
+    public static bool CheckForLoadedProject(string operationId)
+    {
+        if (FileManager.IsAnyProjectLoaded()) return true;
+        Parlogger.IntLogWarning("ParleynSaveManager." + operationId, "No project is open, save/load methods won't work");
+        return false;
+    }
+
+    static string[] SaveFiles()
+    {
+        var dir = GetDataDirectoryPath(false);
+        return Directory.Exists(dir) ? Directory.GetFiles(dir, $"{_Prefix}*.{_Extension}") : [];
+    }
+
+    static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Parlogger.IntLogError("ParleynSaveManager", $"Could not delete \"{path}\": {e.Message}");
+        }
+    }
+}

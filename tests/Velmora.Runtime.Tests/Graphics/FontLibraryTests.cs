@@ -1,0 +1,59 @@
+using Velmora.Runtime.Graphics;
+
+namespace Velmora.Runtime.Tests.Graphics;
+
+public class FontLibraryTests
+{
+    private static readonly FontLibrary Fonts = FontLibrary.Shared;
+
+    [Theory]
+    [InlineData('A', FontLibrary.RegularFile)]
+    [InlineData('Ж', FontLibrary.RegularFile)]
+    [InlineData('中', FontLibrary.FallbackFile)]
+    [InlineData('球', FontLibrary.FallbackFile)]
+    public void Faces_LatinAndCyrillicFromDejaVu_ChineseFromTheFallback(char c, string expectedFile)
+    {
+        Assert.Equal(expectedFile, Fonts.FaceFor(c, FontStyle.Regular).Name);
+    }
+
+    [Fact]
+    public void BoldAndItalic_UseTheirOwnFaces_AndBoldIsWider()
+    {
+        Assert.Equal(FontLibrary.BoldFile, Fonts.FaceFor('a', FontStyle.Bold).Name);
+        Assert.Equal(FontLibrary.ItalicFile, Fonts.FaceFor('a', FontStyle.Italic).Name);
+        Assert.True(Fonts.Advance('m', FontStyle.Bold, 40) > Fonts.Advance('m', FontStyle.Regular, 40));
+    }
+
+    // The window draws with the native rasteriser; a measured line must match what it will draw, or
+    // wrapped text overruns its balloon. Its glyph loader runs without a window, so the two compare here.
+    [Theory]
+    [InlineData(FontLibrary.RegularFile, "Wil Жд", 32)]
+    [InlineData(FontLibrary.BoldFile, "Mm.", 57)]
+    [InlineData(FontLibrary.FallbackFile, "中文球", 40)]
+    public void Advances_MatchTheRasteriser(string file, string text, int size)
+    {
+        var face = file switch
+        {
+            FontLibrary.BoldFile => Fonts.Bold,
+            FontLibrary.FallbackFile => Fonts.Fallback,
+            _ => Fonts.Regular,
+        };
+        var codePoints = text.Select(c => (int)c).ToArray();
+        var native = RasterisedGlyphs.Advances(face, size, codePoints);
+        for (var i = 0; i < codePoints.Length; i++)
+            Assert.Equal(native[i], face.Metrics.Advance(codePoints[i], size), 0.999);
+    }
+
+    [Fact]
+    public void Register_RaisesOnlyForNewCodePoints()
+    {
+        var fonts = FontLibrary.LoadFrom(Path.Combine(AppContext.BaseDirectory, "content", "fonts"));
+        var raised = 0;
+        fonts.CodePointsAdded += () => raised++;
+        fonts.Register("abc");
+        fonts.Register("cab");
+        fonts.Register("中");
+        Assert.Equal(2, raised);
+        Assert.Equal(new HashSet<int> { 'a', 'b', 'c', '中' }, fonts.UsedCodePoints);
+    }
+}

@@ -1,0 +1,71 @@
+namespace Velmora.Runtime.Tests.Logging;
+
+public class LogTests
+{
+    [Fact]
+    public void EveryRecord_ReachesTheHook_FromAnyThread_AndTheFile()
+    {
+        var file = Path.Combine(Path.GetTempPath(), $"velmora-log-{Guid.NewGuid():N}.log");
+        var received = new System.Collections.Concurrent.ConcurrentBag<LogRecord>();
+        void Hook(LogRecord r) => received.Add(r);
+        Log.Received += Hook;
+        Log.FilePath = file;
+        var previous = Log.StandardErrorLevel;
+        Log.StandardErrorLevel = LogLevel.Exception + 1;
+        try
+        {
+            var threads = Enumerable.Range(0, 4).Select(t => new Thread(() =>
+            {
+                for (var i = 0; i < 50; i++)
+                {
+                    Log.Info($"t{t}-{i}", "worker");
+                }
+            })).ToArray();
+            foreach (var thread in threads)
+            {
+                thread.Start();
+            }
+            foreach (var thread in threads)
+            {
+                thread.Join();
+            }
+            Log.Exception(new InvalidOperationException("bad state"), "main");
+        }
+        finally
+        {
+            Log.Received -= Hook;
+            Log.FilePath = null;
+            Log.StandardErrorLevel = previous;
+        }
+
+        var mine = received.Where(r => r.Context is "worker" or "main").ToArray();
+        Assert.Equal(201, mine.Length);
+        Assert.True(mine.Select(r => r.ThreadId).Distinct().Count() > 1);
+        var exception = Assert.Single(mine, r => r.Level == LogLevel.Exception);
+        Assert.Contains("InvalidOperationException: bad state", exception.Message);
+        var lines = File.ReadAllLines(file);
+        Assert.Contains(lines, l => l.Contains("t3-49"));
+        Assert.Contains(lines, l => l.Contains("bad state"));
+        File.Delete(file);
+    }
+
+    [Fact]
+    public void AFailingHandler_DoesNotStopTheOthers()
+    {
+        var seen = new List<string>();
+        void Bad(LogRecord r) => throw new InvalidOperationException("handler broke");
+        void Good(LogRecord r) => seen.Add(r.Message);
+        Log.Received += Bad;
+        Log.Received += Good;
+        try
+        {
+            Log.Warning("still here");
+        }
+        finally
+        {
+            Log.Received -= Bad;
+            Log.Received -= Good;
+        }
+        Assert.Contains("still here", seen);
+    }
+}
