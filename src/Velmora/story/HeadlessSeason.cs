@@ -82,7 +82,8 @@ public sealed partial class HeadlessSeason
             File.ReadAllText(Path.Combine(sheets, "clubs.csv")), cards);
     }
 
-    private StoryWorld NewWorld() => new(Season, Cast, Vars, Steps) { Cards = Cards };
+    // No window: a scene change is only the step changing.
+    private StoryWorld NewWorld() => new(Season, Cast, Vars, Steps) { Cards = Cards, ChangeScene = (_, _) => { } };
 
     /// <summary>The whole career as saved at this moment.</summary>
     public string Save() => SeasonSave.Capture(World, Season, Vars).ToJson();

@@ -253,19 +253,12 @@ public class PlotManagerTests
     {
         var f = new StoryFixture();
         var scenes = new List<(string, bool)>();
-        PlotManager.ChangeScene = (s, fade) => scenes.Add((s, fade));
-        try
-        {
-            f.Current(Step.GAME_OVER_SIMPLY_GOT_AXED);
-            PlotManager.EndCurrentSetNextStoryStepAndChangeScene(f.World);
-            Assert.Equal(Step.GAME_OVER_SIMPLY_GOT_AXED, f.Season.CurrentStoryStep!.Step);
-            f.Current(Step.MATCH);
-            PlotManager.EndCurrentSetNextStoryStepAndChangeScene(f.World);
-            Assert.Equal([("PlotEvents", false), ("PostMatch", true)], scenes);
-        }
-        finally
-        {
-            PlotManager.ChangeScene = (_, _) => { };
-        }
+        f.World.ChangeScene = (s, fade) => scenes.Add((s, fade));
+        f.Current(Step.GAME_OVER_SIMPLY_GOT_AXED);
+        PlotManager.EndCurrentSetNextStoryStepAndChangeScene(f.World);
+        Assert.Equal(Step.GAME_OVER_SIMPLY_GOT_AXED, f.Season.CurrentStoryStep!.Step);
+        f.Current(Step.MATCH);
+        PlotManager.EndCurrentSetNextStoryStepAndChangeScene(f.World);
+        Assert.Equal([("PlotEvents", false), ("PostMatch", true)], scenes);
     }
 }
