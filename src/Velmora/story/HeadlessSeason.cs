@@ -108,6 +108,7 @@ public sealed partial class HeadlessSeason
         next.Vars = save.Variables;
         next.Season = save.RestoreInto(next.Cast, Steps);
         next.World = next.NewWorld();
+        next.Cast.Rocco.DropUnknown(next.World);
         return next;
     }
 
