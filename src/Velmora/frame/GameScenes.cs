@@ -34,6 +34,7 @@ public static class GameScenes
             var manager = builder.Create<VLManager>("[VLManager]");
             manager.Production = !GameLaunch.Development;
             manager.BuildFile = BuildNumber();
+            manager.GameObject.AddComponent<QF.I18n>();
             builder.Create<LocalAndCloudSaveLoad>("[LocalAndCloudSaveLoad]");
             builder.Create<StartupErrorScreen>("[StartupErrorScreen]");
         }
