@@ -62,6 +62,20 @@ public class UnknownNamesTests
     }
 
     [Fact]
+    public void StepsAreSavedByTheirNumbers()
+    {
+        var f = new StoryFixture();
+        f.Cast.Rocco.MoveToExperiences(StoryStepConfig.StepName.TESSARIN);
+        var json = f.Cast.SaveRecords()["Rocco"];
+        Assert.Contains("\"Experiences\":[34]", json);
+        var restored = StoryCast.Parse(StoryFixture.CastJson, "characters.json");
+        restored.RestoreRecords(f.Cast.SaveRecords());
+        Assert.Equal([StoryStepConfig.StepName.TESSARIN], restored.Rocco.Experiences);
+        f.Current(StoryStepConfig.StepName.TESSARIN);
+        Assert.Contains("\"CurrentStep\":34", SeasonSave.Capture(f.World, f.Season, f.Vars).ToJson());
+    }
+
+    [Fact]
     public void CharactersAreSavedUnderTheirKeys_AndTessarinMayBeMissing()
     {
         var f = new StoryFixture();
