@@ -47,6 +47,7 @@ public static class GameScenes
             builder.Create<PlaceholderScreen>("[Screen]").SceneName = sceneName;
         }
         builder.Create<SceneChanger>("[SceneChanger]");
+        builder.Create<VLSceneManager>("[VLSceneManager]");
     }
 
     private static string? BuildNumber()
