@@ -43,6 +43,12 @@ public sealed partial class HeadlessSeason
     /// <summary>The stand-in dialogues' answers per step; the contract's answers by default.</summary>
     public Func<StoryStepConfig.StepName, List<DialogueContract.Answer>> Answers { get; set; } = DialogueContract.StandInAnswers;
 
+    /// <summary>Set by a match source that paid the coach itself (the match engine pays by halves).</summary>
+    internal bool MatchPaid { get; set; }
+
+    /// <summary>Woodwork hits of the latest match, the player's side first, when the source knows them.</summary>
+    internal (int Calc, int Opponent) LastMatchWoods { get; set; }
+
     /// <summary>Steps played so far (a continued career counts on).</summary>
     public int StepsPlayed { get; private set; }
 
@@ -76,7 +82,8 @@ public sealed partial class HeadlessSeason
             File.ReadAllText(Path.Combine(sheets, "clubs.csv")), cards);
     }
 
-    private StoryWorld NewWorld() => new(Season, Cast, Vars, Steps) { Cards = Cards };
+    // No window: a scene change is only the step changing.
+    private StoryWorld NewWorld() => new(Season, Cast, Vars, Steps) { Cards = Cards, ChangeScene = (_, _) => { } };
 
     /// <summary>The whole career as saved at this moment.</summary>
     public string Save() => SeasonSave.Capture(World, Season, Vars).ToJson();
@@ -101,6 +108,7 @@ public sealed partial class HeadlessSeason
         next.Vars = save.Variables;
         next.Season = save.RestoreInto(next.Cast, Steps);
         next.World = next.NewWorld();
+        next.Cast.Rocco.DropUnknown(next.World);
         return next;
     }
 

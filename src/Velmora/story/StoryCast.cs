@@ -59,7 +59,11 @@ public sealed class StoryCast
         }
     }
 
-    private static readonly JsonSerializerOptions SaveOptions = new()
+    // Step numbers and other enumerations are saved as their fixed numbers, never renumbered; a
+    // record written with member names (an edited save) still reads.
+    private static readonly JsonSerializerOptions SaveOptions = new();
+
+    private static readonly JsonSerializerOptions LoadOptions = new()
     {
         Converters = { new JsonStringEnumConverter() },
     };
@@ -92,7 +96,7 @@ public sealed class StoryCast
             }
             try
             {
-                var from = (NPC?)JsonSerializer.Deserialize(json, character.GetType(), SaveOptions)
+                var from = (NPC?)JsonSerializer.Deserialize(json, character.GetType(), LoadOptions)
                     ?? throw new InvalidDataException("saved game: empty record for character " + key);
                 loaded.Add((character, from));
             }

@@ -19,6 +19,8 @@ public sealed class EngineHost : IDisposable
 
     public EngineHost(string? config = null, string? streamingAssets = null)
     {
+        ParleynManager.CreateRunnerObject = null;
+        KX.Parleyn.ParleynConsole.ParConsole.View = null;
         ParleynManager.Shutdown();
         _config = config ?? """{"options":{"logLevel":1,"stripHtmlTagsFromBuildLogs":true}}""";
         Persistent = Path.Combine(Path.GetTempPath(), "velmora-parleyn-" + Guid.NewGuid().ToString("N"));
@@ -31,6 +33,7 @@ public sealed class EngineHost : IDisposable
         ParleynPlatform.Log = (t, l) => Logs.Add((t, l));
         ParleynPlatform.Web = Web;
         ParleynPlatform.Prefs = new MemoryPrefs();
+        ParleynPlatform.IsPlaying = true;
         ParleynUtils.Random.Seed(1234);
     }
 
@@ -84,6 +87,7 @@ public sealed class EngineHost : IDisposable
 
     public void Dispose()
     {
+        KX.Parleyn.ParleynConsole.ParConsole.View = null;
         ParleynManager.Shutdown();
         try
         {

@@ -32,11 +32,11 @@ public static partial class FileManager
 
     public static void UnloadProject()
     {
-        ParleynManager.component?.runner.Stop(_coLoadProject);
+        ParleynManager.RunnerIfStarted?.Stop(_coLoadProject);
         _coLoadProject = null;
         if (currProjectName == null && _currProjectSAPath == null) return;
         var oldName = currProjectName;
-        ParleynManager.component?.runner.StopAll();
+        ParleynManager.RunnerIfStarted?.StopAll();
         currProjectLanguage = null;
         currProjectName = null;
         currProjectIndex = null;

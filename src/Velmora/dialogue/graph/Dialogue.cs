@@ -99,4 +99,21 @@ public partial class Dialogue
         entryNode.dialogue = null;
         foreach (var n in nodes) n.dialogue = null;
     }
+
+    /// <summary>Authoring preview: optionally a fresh local-variable set and zeroed visit counts, then a start.</summary>
+    public DialogueNode? EDITOR_StartPreview(string? fromNodeGuid, bool reinitialize)
+    {
+        EditorPreviewModeSetup(reinitialize);
+        return Start(fromNodeGuid, false);
+    }
+
+    public void EditorPreviewModeSetup(bool reinitialize)
+    {
+        if (reinitialize)
+        {
+            localVars = new ParleynLocalVars();
+            SetupNodes(null, true);
+        }
+        _nodeData = new CurrentNodeData(this);
+    }
 }
