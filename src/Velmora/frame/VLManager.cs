@@ -36,12 +36,17 @@ public partial class VLManager : VLManagerSetupper
         ReferenceMasterAudioVolume = 1;
         ShowTutorials = TutorialState.TO_BE_SHOWN;
         ScoredAtFirstMatch = false;
-        ChoseLanguage = false;
         if (LocalAndCloudSaveLoad.KeyExists(SaveKeys.Lang))
         {
             DidGoToFullScreenAtStart = true;
         }
+        // A restart reads the translation sheet afresh but keeps a language the player chose in this run.
+        var language = I18n.CurrentLanguage;
         I18n.Reset();
+        if (ChoseLanguage)
+        {
+            I18n.CurrentLanguage = language;
+        }
         PlotManager.ChangeScene = (scene, fadeOut) => SceneChanger.ChangeScene(scene, fadeOut);
         PrepareModulesSetuppableTestimonies();
     }

@@ -41,6 +41,9 @@ public class VLManagerTests
         Assert.Same(first, VLManager.I);
         Assert.Equal(7, VLManager.I!.AtChampionshipWeek);
         Assert.Single(GameObject.FindObjectsOfType<VLManager>());
+        Assert.Single(GameObject.FindObjectsOfType<StartupErrorScreen>());
+        Assert.Single(GameObject.FindObjectsOfType<LocalAndCloudSaveLoad>());
+        Assert.Single(GameObject.FindObjectsOfType<VLTimeManager>());
         Assert.False(SimpleGameManager.NotReadyYet());
     }
 
