@@ -16,6 +16,7 @@ public class VLManagerTests
         Assert.Equal(1, Time.FrameCount);
         Assert.False(SimpleGameManager.NotReadyYet());
         Assert.True(m.Production);
+        Assert.EndsWith(".no-build-info", SimpleGameManager.Build);
         Assert.All(new[] { m.ParleynSetup_2, m.GlobalStateSetup_3, m.CardsSetup_5, m.EventsAndMetaSetup_6, m.TeamDataSetup_7 },
             s => Assert.True(s.IsSetupped()));
         Assert.Equal(0f, SimpleGameTimeManager.GameElapsedTime);
@@ -51,6 +52,7 @@ public class VLManagerTests
     [InlineData("sheets/clubs.csv", "Calchester_Assembled,Calchester,CAL,Calchester,Calchester\n", "sheets/clubs.csv: row 2")]
     [InlineData("config/audio.json", "{ \"UI\": [ { \"Name\": 3 } ] }", "config/audio.json, row 1")]
     [InlineData("sheets/clubs.csv", null, "sheets/clubs.csv: the file is missing")]
+    [InlineData("sheets/translations.csv", "OK,OK,\nOK,Again,\n", "sheets/translations.csv: Duplicated key OK (translation sheet row 3")]
     public void FailedStage_ShowsTheErrorScreenNamingTheFile_AndTheGameStaysStopped(string file, string? text, string named)
     {
         using var game = new GameHarness(editContent: root =>
