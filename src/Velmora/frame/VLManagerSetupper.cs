@@ -118,8 +118,8 @@ public abstract class VLManagerSetupper : VLState
     }
 
     /// <summary>
-    /// Runs a loader and makes sure its failure names the file: the loaders of the other parts name
-    /// row and column in their message, and this adds the file when they leave it out.
+    /// Runs a loader and makes sure its failure names the file: the story's and the match's loaders
+    /// name row and column in their messages, and this adds the file where a message leaves it out.
     /// </summary>
     private static T Guard<T>(string file, Func<T> load)
     {
@@ -133,7 +133,10 @@ public abstract class VLManagerSetupper : VLState
         }
         catch (Exception e) when (e is InvalidDataException or FormatException or InvalidOperationException or ArgumentException)
         {
-            throw new ContentException(file, 0, 0, e.Message.StartsWith(file, StringComparison.Ordinal) ? e.Message[(file.Length)..].TrimStart(':', ' ') : e.Message);
+            var problem = e.Message.StartsWith(file, StringComparison.Ordinal)
+                ? e.Message[file.Length..].TrimStart(':', ' ')
+                : e.Message;
+            throw new ContentException(file, 0, 0, problem);
         }
     }
 
