@@ -58,4 +58,22 @@ public sealed class PlaceholderScreenTests : IDisposable
         Assert.NotNull(GameObject.Find("NewCareer"));
         Assert.True(File.Exists(Path.Combine(_saves, "Velmora.es3.damaged")));
     }
+
+    [Fact]
+    public void ACareerStartedOnTheTitle_CanBeContinuedInTheNextRun()
+    {
+        using (var first = Title())
+        {
+            Press(first, "NewCareer");
+            first.Host.Advance(2f);
+        }
+
+        using var second = Title();
+        Press(second, "ContinueCareer");
+        second.Host.Advance(2f);
+
+        Assert.Null(LocalAndCloudSaveLoad.LastBrokenSave);
+        Assert.Equal(StoryStepConfig.StepName.INTRO, second.Manager.CurrentStoryStep!.Step);
+        Assert.Equal(second.Manager.CurrentStoryStep.Scene.ToString(), SceneManager.ActiveSceneName);
+    }
 }
