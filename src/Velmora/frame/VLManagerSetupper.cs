@@ -22,6 +22,7 @@ public abstract class VLManagerSetupper : VLState
 
     public GlobalUISettings UISettings { get; set; } = new();
     public AudioConfiguration Audios { get; set; } = new();
+    public MixerSettings Mixer { get; set; } = new();
     public StoryStepConfig StoryStepsDialogues { get; set; } = new();
     public ClubInstancesConfig InstancesConfig { get; set; } = new();
 
@@ -69,6 +70,8 @@ public abstract class VLManagerSetupper : VLState
     {
         UISettings = GlobalUISettings.Parse(ReadContent(UISettingsRecord), UISettingsRecord);
         Audios = AudioConfiguration.Parse(ReadContent(AudioRecord), AudioRecord);
+        Mixer = MixerSettings.Parse(ReadContent(MixerSettings.FileName), MixerSettings.FileName);
+        Mixer.Apply();
         StoryStepsDialogues = Guard(StoryStepsRecord, () => StoryStepConfig.Parse(ReadContent(StoryStepsRecord), StoryStepsRecord));
         InstancesConfig = Guard(ClubsRecord, () => ClubInstancesConfig.Parse(ReadContent(ClubsRecord), ClubsRecord));
         Cast = Guard(CharactersRecord, () => StoryCast.Parse(ReadContent(CharactersRecord), CharactersRecord));
