@@ -118,6 +118,12 @@ public partial class VLManager : VLManagerSetupper
     /// </summary>
     private void AdvanceStartup()
     {
+        // A build that downloads its sheets waits for the translation table before any stage reads.
+        if (!Production && !NoDownloadData && !I18n.Setup.IsSetupped())
+        {
+            return;
+        }
+
         // The dialogue project loads when the title screen sets the language, so in this first scene
         // the dialogue-data stage never has anything to load and never holds the chain.
         if (ParleynSetup_2.IsToBeSetupped())
