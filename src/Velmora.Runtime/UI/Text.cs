@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Text;
 using Velmora.Runtime.Graphics;
 
 namespace Velmora.Runtime.UI;
@@ -72,30 +71,8 @@ public sealed class Text : Graphic, IScreenText
     public void ForceLayout() => _hasLayout = false;
 
     /// <summary>The characters a player sees now: revealed ones only, tags left out, lines cut by overflow dropped.</summary>
-    public string ShownText
-    {
-        get
-        {
-            var layout = Layout();
-            var builder = new StringBuilder();
-            var limit = Overflow == TextOverflow.Truncate ? RectTransform.Size.Y : float.MaxValue;
-            foreach (var line in layout.Lines)
-            {
-                if (line.Top + line.Height > limit + 0.01f) break;
-                for (var g = line.FirstGlyph; g < line.FirstGlyph + line.GlyphCount; g++)
-                {
-                    var glyph = layout.Glyphs[g];
-                    if (glyph.CharacterIndex >= VisibleCharacters) return builder.ToString().TrimEnd();
-                    switch (glyph.Item.Kind)
-                    {
-                        case RichTextItemKind.Character: builder.Append(char.ConvertFromUtf32(glyph.Item.CodePoint)); break;
-                        case RichTextItemKind.LineBreak: builder.Append('\n'); break;
-                    }
-                }
-            }
-            return builder.ToString().TrimEnd();
-        }
-    }
+    public string ShownText =>
+        Layout().Shown(VisibleCharacters, Overflow == TextOverflow.Truncate ? RectTransform.Size.Y : float.MaxValue);
 
     /// <summary>Shown, not faded out by its colour or its groups, not clipped away by a mask, and with something revealed.</summary>
     public bool IsShown

@@ -23,6 +23,30 @@ public sealed class TextLayout
     /// <summary>Characters, sprites and line breaks, the units a reveal counts.</summary>
     public int CharacterCount { get; private set; }
 
+    /// <summary>
+    /// The characters a reader sees: those revealed so far, tags and sprites left out, and only lines that
+    /// end within <paramref name="heightLimit"/>.
+    /// </summary>
+    public string Shown(int visibleCharacters, float heightLimit = float.MaxValue)
+    {
+        var builder = new System.Text.StringBuilder();
+        foreach (var line in _lines)
+        {
+            if (line.Top + line.Height > heightLimit + 0.01f) break;
+            for (var g = line.FirstGlyph; g < line.FirstGlyph + line.GlyphCount; g++)
+            {
+                var glyph = _glyphs[g];
+                if (glyph.CharacterIndex >= visibleCharacters) return builder.ToString().TrimEnd();
+                switch (glyph.Item.Kind)
+                {
+                    case RichTextItemKind.Character: builder.Append(char.ConvertFromUtf32(glyph.Item.CodePoint)); break;
+                    case RichTextItemKind.LineBreak: builder.Append('\n'); break;
+                }
+            }
+        }
+        return builder.ToString().TrimEnd();
+    }
+
     public static TextLayout Build(IReadOnlyList<RichTextItem> items, TextLayoutSettings settings, IGlyphMetrics metrics)
     {
         var layout = new TextLayout();
