@@ -154,6 +154,48 @@ public sealed class TileManagerTests : IDisposable
     }
 
     [Fact]
+    public void Tester_ShowsThePathBetweenTwoClickedTiles_ThenClearsIt()
+    {
+        Dictionary<Point, Tile> tiles = Board(
+            "...",
+            ".#.",
+            "...");
+        foreach (Tile tile in tiles.Values)
+        {
+            tile.ResetColor(Odd, Even);
+        }
+
+        var tester = new GameObject("tester").AddComponent<GridTester>();
+        _host.Step();
+        tester.TileClicked(tiles[new(0, 1)]);
+        Assert.Equal(Color.Yellow, tiles[new(0, 1)].Sprite!.Color);
+        tester.TileClicked(tiles[new(2, 1)]);
+        Assert.Equal(Color.Red, tiles[new(2, 1)].Sprite!.Color);
+        Assert.True(tester.showingPaths);
+        tester.TileClicked(tiles[new(1, 0)]);
+        Assert.Equal(Odd, tiles[new(1, 0)].Sprite!.Color);
+
+        _host.Advance(1.1f);
+        int green = tiles.Values.Count(t => t.Sprite!.Color == Color.Green);
+        Assert.Equal(3, green);
+        Assert.Equal(Even, tiles[new(1, 1)].Sprite!.Color);
+
+        _host.Advance(2f);
+        Assert.All(tiles.Values, t => Assert.Equal(t.DefaultColor, t.Sprite!.Color));
+        Assert.False(tester.showingPaths);
+        Assert.Null(tester.StartTile);
+    }
+
+    [Fact]
+    public void TraitDemonstration_LogsBothFriendships()
+    {
+        new GameObject("traits").AddComponent<CharacterTraitTest>();
+        _host.Step();
+        string[] lines = _host.LogRecords.Select(r => r.Message).Where(m => m.Length > 2 && m[1] == ' ').ToArray();
+        Assert.Equal(new[] { "1 FRIENDLY", "2 BEST_FRIENDS", "3 SO_SO", "1 FRIENDLY", "2 BEST_FRIENDS", "3 BAD" }, lines);
+    }
+
+    [Fact]
     public void MissingSetup_IsWarnedOnceAfterThreeSeconds()
     {
         _host.Advance(2.5f);
