@@ -56,6 +56,10 @@ public class UnknownNamesTests
         var e = Assert.Throws<InvalidDataException>(() => f.Cast.RestoreRecords(records));
         Assert.StartsWith("saved game: character Splatter", e.Message);
         Assert.Equal(Lady.LoveState.NONE, f.Cast.Monica.Love);
+        records["Splatter"] = f.Cast.SaveRecords()["Splatter"];
+        records["Monica"] = records["Monica"].Replace("\"Love\":3", "\"Love\":9");
+        Assert.Equal("saved game: character Monica, Love holds no known value", Assert.Throws<InvalidDataException>(() => f.Cast.RestoreRecords(records)).Message);
+        records["Monica"] = f.Cast.SaveRecords()["Monica"];
         records.Remove("Splatter");
         Assert.Equal("saved game: no record for character Splatter", Assert.Throws<InvalidDataException>(() => f.Cast.RestoreRecords(records)).Message);
         Assert.Throws<InvalidDataException>(() => SeasonSave.FromJson("{\"Version\": 1, \"Season\": ", "career.json"));
