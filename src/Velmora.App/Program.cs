@@ -26,7 +26,6 @@ public static class Program
             case KX.Parleyn.DialogueWalkCommand.Switch: return KX.Parleyn.DialogueWalkCommand.Run(args);
             case "--demo": return DemoRun.Run(options);
             case "--gallery": return GalleryRun.Run(options);
-            case KX.Parleyn.DialogueWalkCommand.Switch: return KX.Parleyn.DialogueWalkCommand.Run(args);
             case null:
                 return GameRun.Run(options);
             default:
