@@ -12,7 +12,7 @@ public static class DemoRun
             using var host = new HeadlessHost(new HeadlessOptions { PersistentDataPath = Folders.PersistentData });
             DemoScene.Register();
             host.LoadScene(DemoScene.Name);
-            host.Step(options.Frames ?? 600);
+            host.Step(Math.Max(0, (options.Frames ?? 600) - Time.FrameCount));
             Console.WriteLine($"Ran {Time.FrameCount} frames of \"{SceneManager.ActiveSceneName}\"; last frame drew {host.Surface.Commands.Count} primitives");
             return 0;
         }

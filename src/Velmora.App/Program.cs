@@ -2,6 +2,7 @@ using Velmora.Runtime;
 
 namespace Velmora.App;
 
+/// <summary>The executable: reads the command line, then hands over to the mode it names (the game when none).</summary>
 public static class Program
 {
     public static int Main(string[] args)

@@ -18,7 +18,7 @@ public sealed class WindowHost(WindowOptions? options = null)
     /// <summary>Opens the window, lets <paramref name="setup"/> register and load scenes, and runs; returns the exit code.</summary>
     public int Run(Action<GameLoop> setup)
     {
-        Log.FilePath ??= Folders.PersistentFile("velmora.log");
+        StartLogFile();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.Msaa4xHint;
         if (Options.Resizable)
@@ -91,6 +91,28 @@ public sealed class WindowHost(WindowOptions? options = null)
             Raylib.EndDrawing();
         }
         return 0;
+    }
+
+    /// <summary>Each run writes a fresh "velmora.log"; the one before is kept as "velmora-previous.log" for a bug report.</summary>
+    private static void StartLogFile()
+    {
+        if (Log.FilePath is not null)
+        {
+            return;
+        }
+        var path = Folders.PersistentFile("velmora.log");
+        try
+        {
+            if (File.Exists(path))
+            {
+                File.Move(path, Folders.PersistentFile("velmora-previous.log"), overwrite: true);
+            }
+        }
+        catch (IOException)
+        {
+            // Another copy of the game holds it; appending to it is the next best thing.
+        }
+        Log.FilePath = path;
     }
 
     /// <summary>

@@ -16,6 +16,7 @@ public sealed class EngineHost : IDisposable
     public readonly string Persistent;
     public int Frame;
     string _config;
+    readonly string? _copiedFixture;
 
     public EngineHost(string? config = null, string? streamingAssets = null)
     {
@@ -26,6 +27,8 @@ public sealed class EngineHost : IDisposable
         Persistent = Path.Combine(Path.GetTempPath(), "velmora-parleyn-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Persistent);
         ParleynPlatform.StreamingAssetsPath = streamingAssets ?? Fixtures;
+        // Fixture copies made for one test are removed with it.
+        if (streamingAssets != null && Path.GetFileName(streamingAssets).StartsWith("velmora-fixture-")) _copiedFixture = streamingAssets;
         ParleynPlatform.PersistentDataPath = Persistent;
         ParleynPlatform.ReadResource = id => id == ParleynData.ResourceId ? _config : ReadFixtureResource(id);
         ParleynPlatform.FrameCount = () => Frame;
@@ -89,12 +92,15 @@ public sealed class EngineHost : IDisposable
     {
         KX.Parleyn.ParleynConsole.ParConsole.View = null;
         ParleynManager.Shutdown();
-        try
+        foreach (var folder in new[] { Persistent, _copiedFixture })
         {
-            Directory.Delete(Persistent, true);
-        }
-        catch (IOException)
-        {
+            try
+            {
+                if (folder != null && Directory.Exists(folder)) Directory.Delete(folder, true);
+            }
+            catch (IOException)
+            {
+            }
         }
     }
 

@@ -100,7 +100,7 @@ public sealed partial class ParleynManager
         ParleynNotifier.ClearAll();
         ParleynConsole.ParConsole.Close();
         ParleynConsole.ParConsole.ClearLogs();
-        Parlogger.ResetFrameColors();
+        Parlogger.ResetToDefaults();
         OnShutdown();
     }
 

@@ -77,9 +77,40 @@ public partial class Dialogue
         nodes = tempDialogue.nodes;
         markup = tempDialogue.markup;
         comment = tempDialogue.comment;
+        Normalise();
         AttachLocalData();
         SetupNodes(projectRefs, false);
         isFilled = true;
+    }
+
+    /// <summary>
+    /// Fills the holes a hand-edited file can leave (a null list, a null text or node) so the walk never meets
+    /// them: null texts read as empty, missing lists as empty, null nodes are dropped.
+    /// </summary>
+    internal void Normalise()
+    {
+        nodes ??= [];
+        nodes.RemoveAll(n => n == null);
+        entryNode ??= new DialogueNode(10, 10, DialogueNodeType.Entry, "");
+        foreach (var n in nodes.Append(entryNode))
+        {
+            n.texts ??= [];
+            for (int i = 0; i < n.texts.Count; i++) n.texts[i] ??= "";
+            n.nodeConnectionsGuids ??= [];
+            n.actorGuid ??= "";
+            n.mood ??= "";
+            n.guid ??= "";
+            if (n.accessory != null)
+                foreach (var a in n.accessory)
+                {
+                    if (a == null) continue;
+                    a.triggers ??= [];
+                    a.attributes ??= [];
+                    a.triggers.RemoveAll(t => t == null);
+                    a.attributes.RemoveAll(t => t == null);
+                    foreach (var t in a.triggers) t.text ??= "";
+                }
+        }
     }
 
     public void SetupNodes(ProjectReferences? projectRefs, bool resetNodeCount)

@@ -11,8 +11,11 @@ public static class DialogueWalkCommand
 
     public static int Run(string[] args)
     {
-        var project = args.Length > 1 ? args[1] : "Assets/StreamingAssets/dialogue";
-        int walks = args.Length > 2 && int.TryParse(args[2], out var n) && n > 0 ? n : 10_000;
+        // The words after the switch, wherever it stands among the common switches.
+        var words = args.SkipWhile(a => !string.Equals(a, Switch, StringComparison.OrdinalIgnoreCase)).Skip(1)
+            .Where(a => !a.StartsWith("--", StringComparison.Ordinal)).ToArray();
+        var project = words.Length > 0 ? words[0] : "Assets/StreamingAssets/dialogue";
+        int walks = words.Length > 1 && int.TryParse(words[1], out var n) && n > 0 ? n : 10_000;
         var errors = new List<string>();
         ParleynPlatform.Log = (type, line) =>
         {

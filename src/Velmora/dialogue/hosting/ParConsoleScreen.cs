@@ -48,7 +48,7 @@ public static class ParConsoleScreen
         textRect.SizeDelta -= new Vector2(0, 160);
         textRect.AnchoredPosition = new Vector2(0, -80);
         _text = textRect.GameObject.AddComponent<Text>();
-        _text.FontSize = 26;
+        _text.FontSize = 30;
         _text.VerticalAlignment = VerticalAlignment.Top;
         _text.Overflow = TextOverflow.Truncate;
 

@@ -64,6 +64,19 @@ public class FileManagerTests
     }
 
     [Theory]
+    [InlineData("index.txt", "{ \"collections\": [null, { \"name\": \"X\", \"dialogues\": null }], \"languages\": null }")]
+    [InlineData("actors.txt", "{ \"actors\": null }")]
+    [InlineData("actors.txt", "{ \"actors\": [null, { \"guid\": \"a\", \"portraits\": null }] }")]
+    public void HandEditedProjectFile_WithNulls_StillLoads(string file, string content)
+    {
+        var root = CopyFixture("project");
+        File.WriteAllText(Path.Combine(root, "project", file), content);
+        using var host = new EngineHost(streamingAssets: root);
+        host.LoadProject("project");
+        Assert.Empty(host.Errors);
+    }
+
+    [Theory]
     [InlineData("vars.txt", "{ \"globalVars\": 7 }", "could not be read: line 1")]
     [InlineData("actors.txt", "", "Project actors file doesn't exist")]
     public void BrokenProjectFile_FailsTheLoadNamingTheFile(string file, string content, string message)
