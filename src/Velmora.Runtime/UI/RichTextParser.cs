@@ -10,6 +10,16 @@ namespace Velmora.Runtime.UI;
 /// </summary>
 public static class RichTextParser
 {
+    /// <summary>
+    /// Largest size a tag may ask for, in canvas units: a fifth of the portrait height. The window
+    /// rasterises an atlas of every used code point at each size drawn, so a stray zero in a sheet
+    /// would otherwise cost hundreds of megabytes, or a size that no texture can hold.
+    /// </summary>
+    public const float MaxTagSize = 400;
+
+    /// <summary>Tallest line a tag may ask for, as a share of its size (a stray zero would push the rest of the text off the screen).</summary>
+    public const float MaxTagLineHeight = 5;
+
     private static readonly Dictionary<string, uint> NamedColors = new(StringComparer.OrdinalIgnoreCase)
     {
         ["white"] = 0xFFFFFFFF, ["black"] = 0x000000FF, ["red"] = 0xFF0000FF, ["green"] = 0x00FF00FF,
@@ -168,7 +178,7 @@ public static class RichTextParser
                 size = current + (value[0] == '+' ? delta : -delta);
             else if (!TryNumber(value, out size))
                 return false;
-            if (size <= 0)
+            if (size <= 0 || size > MaxTagSize)
                 return false;
             _sizes.Push(size);
             return true;
@@ -191,7 +201,7 @@ public static class RichTextParser
         private bool OpenLineHeight(ReadOnlySpan<char> value)
         {
             value = Unquote(value);
-            if (!value.EndsWith("%") || !TryNumber(value[..^1], out var percent) || percent <= 0)
+            if (!value.EndsWith("%") || !TryNumber(value[..^1], out var percent) || percent <= 0 || percent / 100f > MaxTagLineHeight)
                 return false;
             _lineHeights.Push(percent / 100f);
             return true;

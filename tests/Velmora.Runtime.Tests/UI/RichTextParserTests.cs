@@ -31,6 +31,11 @@ public class RichTextParserTests
     [InlineData("</b></color>x", "x")]
     [InlineData("one<br>two\r\nthree", "one\ntwo\nthree")]
     [InlineData("<b=1>x", "<b=1>x")]
+    [InlineData("<size=100000>x", "<size=100000>x")]
+    [InlineData("<size=+1e30>x", "<size=+1e30>x")]
+    [InlineData("<size=90000%>x", "<size=90000%>x")]
+    [InlineData("<line-height=100000%>x", "<line-height=100000%>x")]
+    [InlineData("<line-height=-50%>x", "<line-height=-50%>x")]
     public void MalformedTags_ShowAsText_WellFormedOnesVanish(string markup, string expected)
     {
         var items = RichTextParser.Parse(markup, 20, Base);
@@ -68,6 +73,7 @@ public class RichTextParserTests
     [InlineData("<size=150%>x", 30f)]
     [InlineData("<size=30><size=+5>x", 35f)]
     [InlineData("<size=30><size=-5>x", 25f)]
+    [InlineData("<size=400>x", 400f)]
     public void Sizes_AbsoluteRelativeAndPercent(string markup, float expected)
     {
         Assert.Equal(expected, RichTextParser.Parse(markup, 20, Base)[^1].Style.Size);
