@@ -12,12 +12,26 @@ namespace Velmora.Runtime.Graphics;
 public sealed class RaylibPainter : IPainter, IDisposable
 {
     private readonly FontLibrary _fonts;
-    private readonly Dictionary<(FontFace Face, int Size), GlyphAtlas> _atlases = new();
+    // Enough for every face at every size a few screens use at once; scale tweens churn through the rest.
+    private const int KeptAtlases = 48;
+    private readonly AtlasShelf<(FontFace Face, int Size), GlyphAtlas> _atlases = new(KeptAtlases);
     private readonly Stack<Rect> _clips = new();
     private readonly Stack<RenderTarget> _targets = new();
     private readonly List<Texture2D> _textures = new();
 
-    public RaylibPainter(FontLibrary fonts) => _fonts = fonts;
+    // Made once: a lambda at the call would be a new delegate for every glyph drawn.
+    private readonly Func<(FontFace Face, int Size), GlyphAtlas> _makeAtlas;
+
+    public RaylibPainter(FontLibrary fonts)
+    {
+        _fonts = fonts;
+        _makeAtlas = key =>
+        {
+            var atlas = new GlyphAtlas(key.Size);
+            atlas.Rebuild(_fonts, key.Face);
+            return atlas;
+        };
+    }
 
     public Vector2 ScreenSize => _targets.Count > 0
         ? new Vector2(_targets.Peek().Width, _targets.Peek().Height)
@@ -166,24 +180,16 @@ public sealed class RaylibPainter : IPainter, IDisposable
 
     public void Dispose()
     {
-        foreach (var atlas in _atlases.Values) atlas.Dispose();
-        _atlases.Clear();
+        _atlases.Dispose();
         foreach (var texture in _textures) Raylib.UnloadTexture(texture);
         _textures.Clear();
     }
 
     private GlyphAtlas Atlas(FontFace face, int size)
     {
-        if (!_atlases.TryGetValue((face, size), out var atlas))
-        {
-            atlas = new GlyphAtlas(size);
-            atlas.Rebuild(_fonts, face);
-            _atlases[(face, size)] = atlas;
-        }
-        else if (atlas.BuiltFrom < _fonts.UsedCodePoints.Count)
-        {
+        var atlas = _atlases.Get((face, size), _makeAtlas);
+        if (atlas.BuiltFrom < _fonts.UsedCodePoints.Count)
             atlas.RebuildIfMissing(_fonts, face);
-        }
         return atlas;
     }
 
