@@ -65,6 +65,9 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
 
     public void OnEndDrag(PointerEventData eventData) => IsDragging = false;
 
+    // A hidden list hears no end of the drag it was in; shown again, no finger holds it.
+    protected override void OnDisable() => IsDragging = false;
+
     public void OnScroll(PointerEventData eventData, float notches)
     {
         // Turning the wheel away from the user shows what is above: the content moves down.

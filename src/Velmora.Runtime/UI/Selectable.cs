@@ -10,6 +10,7 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
 {
     private bool _interactable = true;
     private Component? _dragParent;
+    private PointerEventData? _dragData;
 
     /// <summary>Whether the control reacts; setting it false also drops a press in progress.</summary>
     public bool Interactable
@@ -53,8 +54,14 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
 
     protected override void OnEnable() => ApplyTransition();
 
+    // Hidden or destroyed mid-drag (a list rebuilt under the finger), the control hears no more of the
+    // drag, so it ends the one it handed up; else the scroll view would think it is held for good.
     protected override void OnDisable()
     {
+        if (_dragParent is IEndDragHandler parent && _dragParent.IsActiveAndEnabled && _dragData is { } data)
+            parent.OnEndDrag(data);
+        _dragParent = null;
+        _dragData = null;
         IsPressed = false;
         IsHovered = false;
         ApplyTransition();
@@ -92,6 +99,7 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
         IsPressed = false;
         ApplyTransition();
         _dragParent = FindDragParent();
+        _dragData = eventData;
         (_dragParent as IBeginDragHandler)?.OnBeginDrag(eventData);
     }
 
@@ -101,6 +109,7 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     {
         (_dragParent as IEndDragHandler)?.OnEndDrag(eventData);
         _dragParent = null;
+        _dragData = null;
     }
 
     private Component? FindDragParent()
@@ -115,6 +124,7 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     protected internal override void OnCloned(Component original)
     {
         _dragParent = null;
+        _dragData = null;
         IsPressed = IsHovered = false;
     }
 

@@ -110,12 +110,46 @@ public class ScrollAndLayoutTests
             var row = GameObject.Find("Row1")!;
             var clicks = 0;
             row.AddComponent<Button>().OnClick.AddListener(() => clicks++);
-            scene.Press(300, 450);
-            scene.Move(300, 480);
-            scene.Move(300, 740);
-            scene.Release(300, 740);
+            // Row 1 spans 480 to 580: the press lands on its button.
+            scene.Press(300, 530);
+            scene.Move(300, 560);
+            scene.Move(300, 820);
+            scene.Release(300, 820);
             Assert.Equal(0, clicks);
             Assert.Equal(1 - 290 / 580f, scroll.VerticalNormalizedPosition, 2);
+        }
+    }
+
+    // The league table is rebuilt when a result comes in, which can be while the player is dragging it
+    // by one of its rows; the list must not be left thinking a finger still holds it.
+    [Theory]
+    [InlineData("row destroyed")]
+    [InlineData("row hidden")]
+    [InlineData("list hidden")]
+    public void DragThroughARow_Ends_WhenTheRowOrListGoesMidDrag(string what)
+    {
+        var (scene, scroll, _) = List(10);
+        using (scene)
+        {
+            var row = GameObject.Find("Row1")!;
+            row.AddComponent<Button>();
+            // Row 1 spans 480 to 580.
+            scene.Press(300, 530);
+            Assert.Same(row, scene.Ui.Raycast(UiScene.Screen(300, 530))?.GameObject);
+            scene.Move(300, 560);
+            scene.Move(300, 600);
+            Assert.True(scroll.IsDragging);
+            switch (what)
+            {
+                case "row destroyed": GameObject.Destroy(row); break;
+                case "row hidden": row.SetActive(false); break;
+                case "list hidden": scroll.GameObject.SetActive(false); break;
+            }
+            scene.Move(300, 650);
+            scene.Release(300, 650);
+            if (what == "list hidden") scroll.GameObject.SetActive(true);
+            Assert.False(scroll.IsDragging);
+            Assert.False(scene.Ui.Events.IsDragging);
         }
     }
 
