@@ -57,6 +57,9 @@ public sealed class Camera2D : Component
             _shakeOffset = Vector2.Zero;
             return;
         }
+        // Frozen game time (a pause) holds the view where it is instead of jittering on the spot.
+        if (Time.DeltaTime <= 0)
+            return;
         _shakeLeft = Math.Max(0, _shakeLeft - Time.DeltaTime);
         var strength = _shakeStrength * (_shakeDuration > 0 ? _shakeLeft / _shakeDuration : 0);
         var random = GameObject.Loop!.Random;

@@ -49,6 +49,28 @@ public class CameraAndParticleTests
         Assert.Equal(Vector2.Zero, first[^1]);
     }
 
+    // A goal shakes the camera and the player pauses at once: game time stops, so must the shake,
+    // rather than jittering behind the pause menu for as long as it stays open.
+    [Fact]
+    public void Shake_HoldsStillWhileTimeIsFrozen_AndDiesAwayAfter()
+    {
+        using var host = new HeadlessHost(new HeadlessOptions { Seed = 3, FrameStep = 0.1f });
+        var camera = new GameObject("Camera").AddComponent<Camera2D>();
+        camera.Shake(0.5f, 1);
+        host.Step();
+        var held = camera.ShakeOffset;
+        Time.TimeScale = 0;
+        for (var i = 0; i < 5; i++)
+        {
+            host.Step();
+            Assert.Equal(held, camera.ShakeOffset);
+        }
+        Time.TimeScale = 1;
+        for (var i = 0; i < 6; i++) host.Step();
+        Assert.False(camera.IsShaking);
+        Assert.Equal(Vector2.Zero, camera.ShakeOffset);
+    }
+
     [Fact]
     public void Burst_LivesItsLifetime_AndColoursOverLife()
     {
