@@ -17,6 +17,8 @@ public sealed partial class ImmediateGui
     private readonly FontLibrary _fonts;
     private readonly Dictionary<(string, float, uint, float, bool, bool, HorizontalAlignment), TextLayout> _layouts = new();
     private readonly Stack<ScrollFrame> _scrolls = new();
+    private List<Rect> _covering = new();
+    private List<Rect> _covered = new();
     private IPainter _painter;
     private Vector2 _offset;
     private int _nextId;
@@ -45,6 +47,8 @@ public sealed partial class ImmediateGui
     /// <summary>Starts a frame of controls; the runtime calls it before the GUI layers.</summary>
     public void BeginFrame(IPainter painter, GuiInput input)
     {
+        (_covered, _covering) = (_covering, _covered);
+        _covering.Clear();
         _painter = painter;
         Input = input;
         _nextId = 0;
@@ -53,6 +57,26 @@ public sealed partial class ImmediateGui
         BackgroundColor = ContentColor = Color.White;
         if (!input.Held && !input.Released)
             _activeId = 0;
+    }
+
+    /// <summary>
+    /// Whether the last frame drew a background or a control under a window pixel. The GUI is drawn above
+    /// the canvases, so there the pointer is its own: a press on the console must not also press the list
+    /// beneath it.
+    /// </summary>
+    public bool Covers(Vector2 screenPoint)
+    {
+        foreach (var rect in _covered)
+            if (Contains(rect, screenPoint))
+                return true;
+        return false;
+    }
+
+    /// <summary>Forgets what the last frame drew, as when no layer draws any more (the console closed).</summary>
+    public void ClearCover()
+    {
+        _covered.Clear();
+        _covering.Clear();
     }
 
     public void EndFrame()
@@ -139,6 +163,7 @@ public sealed partial class ImmediateGui
     private bool Press(Rect r, out bool hover, out bool held)
     {
         var id = ++_nextId;
+        Cover(r);
         hover = IsUnderPointer(r);
         if (Input.Pressed && hover)
             _activeId = id;
@@ -177,6 +202,7 @@ public sealed partial class ImmediateGui
         };
         if (sprite is not null)
         {
+            Cover(r);
             // Pictures carry their own look per state; the flat colours are for styles without them.
             DrawSliced(sprite, r, style.BackgroundTint.Multiply(BackgroundColor).Multiply(Tint), style);
             return;
@@ -184,7 +210,19 @@ public sealed partial class ImmediateGui
         var color = StateColor(style, state);
         color = color.Multiply(BackgroundColor).Multiply(Tint);
         if (color.A > 0)
+        {
+            Cover(r);
             _painter.FillRect(r, color);
+        }
+    }
+
+    // What shows of a rectangle is what the open scroll views leave of it.
+    private void Cover(Rect r)
+    {
+        foreach (var frame in _scrolls)
+            r = r.Intersect(frame.Clip);
+        if (r.Width > 0 && r.Height > 0)
+            _covering.Add(r);
     }
 
     private static Color StateColor(GuiStyle style, GuiState state) => state switch

@@ -8,7 +8,8 @@ namespace Velmora.Runtime.UI;
 /// down and up, a click when it comes up on what it went down on, and begin-drag, drag and end-drag once a
 /// press has moved further than <see cref="DragThreshold"/>. A drag cancels the click, so dragging a list
 /// never presses the button it started on. Each event goes to the first object, from the hit up through
-/// its parents, that has a handler for it.
+/// its parents, that has a handler for it. Where the immediate-mode layers drew last frame (the console),
+/// the pointer is theirs and no canvas hears of it.
 /// </summary>
 public sealed class EventSystem
 {
@@ -40,8 +41,10 @@ public sealed class EventSystem
     public void Process(PointerSample sample)
     {
         var position = sample.Position;
-        var hit = _ui.Raycast(position);
-        IsPointerOverUi = hit is not null;
+        // The immediate-mode layers draw above every canvas: where they drew, the canvases get nothing.
+        var overGui = _ui.GuiCovers(position);
+        var hit = overGui ? null : _ui.Raycast(position);
+        IsPointerOverUi = overGui || hit is not null;
         var canvas = hit?.Canvas ?? _downTarget?.GetComponentInParent<Canvas>() ?? _ui.Canvases.FirstOrDefault();
         var canvasPoint = canvas?.ScreenToCanvas(position) ?? position;
         var lastCanvasPoint = canvas?.ScreenToCanvas(_lastPosition) ?? _lastPosition;

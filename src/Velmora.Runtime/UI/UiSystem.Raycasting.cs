@@ -53,7 +53,7 @@ public sealed partial class UiSystem
             return false;
         var screen = canvas.CanvasToScreen(rect.WorldRect.Center);
         var hit = Raycast(screen);
-        var reached = hit is not null && hit.Transform.IsChildOf(target.Transform);
+        var reached = hit is not null && !GuiCovers(screen) && hit.Transform.IsChildOf(target.Transform);
         Events.Process(new PointerSample(screen, true));
         Events.Process(new PointerSample(screen, false));
         return reached;

@@ -135,6 +135,9 @@ public sealed partial class UiSystem
             if (scroll.IsActiveAndEnabled) scroll.Clamp();
     }
 
+    /// <summary>Whether the immediate-mode layers drew over a window pixel last frame, and so take the pointer there.</summary>
+    public bool GuiCovers(Vector2 screenPoint) => _gui is { } gui && gui.Covers(screenPoint);
+
     /// <summary>Draws every canvas in sort order, then every immediate-mode layer above them.</summary>
     public void Draw(IPainter painter)
     {
@@ -155,7 +158,11 @@ public sealed partial class UiSystem
     public void DrawGuiLayers(IPainter painter)
     {
         var layers = GameObject.FindObjectsOfType<IGuiLayer>().Where(l => l is not Component c || c.IsActiveAndEnabled).ToList();
-        if (layers.Count == 0) return;
+        if (layers.Count == 0)
+        {
+            _gui?.ClearCover();
+            return;
+        }
         _gui ??= new ImmediateGui(painter, Fonts);
         var sample = PointerSource?.Invoke() ?? default;
         _gui.BeginFrame(painter, EventSystem.GuiInput(sample));

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velmora.Runtime.Gui;
 using Velmora.Runtime.UI;
 
 namespace Velmora.Runtime.Tests.UI;
@@ -10,6 +11,19 @@ public class EventSystemTests
         public List<string> Seen { get; } = new();
         public void OnPointerEnter(PointerEventData eventData) => Seen.Add("enter");
         public void OnPointerExit(PointerEventData eventData) => Seen.Add("exit");
+    }
+
+    // A console-like layer over the bottom of the window, where the "Play" button lies (810 to 910 down).
+    private sealed class Overlay : Component, IGuiLayer
+    {
+        public bool WithBox { get; set; }
+        public int Copies { get; private set; }
+
+        public void OnGui(ImmediateGui gui)
+        {
+            if (WithBox) gui.Box(new Rect(0, 700, 540, 260));
+            if (gui.Button(new Rect(100, 840, 100, 40), "Copy")) Copies++;
+        }
     }
 
     private static (UiScene Scene, Button Button, List<string> Clicks) ButtonScene()
@@ -78,6 +92,33 @@ public class EventSystemTests
                 scene.Move(300, 260);
             scene.Release(300, 200);
             Assert.Empty(clicks);
+        }
+    }
+
+    [Theory]
+    [InlineData("box", 0, 1, false)]
+    [InlineData("box, pressed beside its button", 0, 0, false)]
+    [InlineData("button only", 0, 1, false)]
+    [InlineData("beside the button", 1, 0, false)]
+    [InlineData("layer off", 1, 0, true)]
+    public void ImmediateLayer_TakesThePointerWhereItDrew(string where, int expectedClicks, int expectedCopies, bool tapReachesPlay)
+    {
+        var (scene, _, clicks) = ButtonScene();
+        using (scene)
+        {
+            var overlay = new GameObject("Console").AddComponent<Overlay>();
+            overlay.WithBox = where.StartsWith("box");
+            overlay.Enabled = where != "layer off";
+            scene.Host.Step();
+            // The layer's button spans 100 to 200 across and 840 to 880 down: canvas 200 to 400, 160 to 240.
+            var (x, y) = where.Contains("beside") ? (450f, 200f) : (300f, 200f);
+            scene.Press(x, y);
+            Assert.True(scene.Ui.Events.IsPointerOverUi);
+            scene.Release(x, y);
+            Assert.Equal(expectedClicks, clicks.Count);
+            Assert.Equal(expectedCopies, overlay.Copies);
+            // A tap lands on the middle of "Play", under the layer's button unless the layer is off.
+            Assert.Equal(tapReachesPlay, scene.Ui.Tap("Play"));
         }
     }
 
