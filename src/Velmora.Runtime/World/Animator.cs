@@ -87,7 +87,8 @@ public sealed class Animator : Component
         for (var start = loopStart; start <= to && Current == state; start += length)
             foreach (var e in state.Events.OrderBy(e => e.Time))
             {
-                if (e.Time < length && Passes(start + e.Time, from, to)) Raise(e.Name);
+                // An event at the very end belongs to the pass it ends; the next pass's start is another instant.
+                if (e.Time <= length && Passes(start + e.Time, from, to)) Raise(e.Name);
             }
     }
 

@@ -39,6 +39,23 @@ public class AnimatorTests
         Assert.Equal([("step", 2), ("step", 6)], heard);
     }
 
+    // A kick raised on a looping run-up's last instant fired never: an event at the clip's very end must
+    // come once a loop like any other, and one at its start once a loop too.
+    [Theory]
+    [InlineData(1f, new[] { 4, 8 })]
+    [InlineData(0f, new[] { 1, 4, 8 })]
+    [InlineData(0.75f, new[] { 3, 7 })]
+    public void LoopEvents_AtTheStartOrTheVeryEnd_FireOncePerLoop(float at, int[] frames)
+    {
+        using var host = new HeadlessHost(new HeadlessOptions { FrameStep = 0.25f });
+        var animator = new GameObject("Runner").AddComponent<Animator>();
+        animator.States.Add(new AnimatorState("Run") { FrameCount = 4, FramesPerSecond = 4 }.At(at, "kick"));
+        var heard = new List<int>();
+        animator.On("kick", () => heard.Add(Time.FrameCount));
+        host.Step(9);
+        Assert.Equal(frames, heard);
+    }
+
     [Fact]
     public void ChangingState_RestartsTheClip_AndAOneShotHoldsItsLastFrame()
     {
