@@ -57,7 +57,7 @@ public sealed class Text : Graphic, IScreenText
     public TextLayout Layout()
     {
         var width = RectTransform.Size.X;
-        var key = new LayoutKey(_text, FontSize, BaseColor(), width, Wrap, Alignment, LineSpacing, RichText);
+        var key = new LayoutKey(_text, FontSize, BaseColor(), width, Wrap, Alignment, LineSpacing, RichText, SpritesKey());
         if (!_hasLayout || key != _laidOut)
         {
             _layout.Rebuild(Items(), new TextLayoutSettings(width, Wrap, Alignment, LineSpacing, SpriteAspect), UiSystem.FontsNow);
@@ -142,5 +142,16 @@ public sealed class Text : Graphic, IScreenText
         return int.MaxValue;
     }
 
-    private readonly record struct LayoutKey(string Text, float Size, uint Color, float Width, bool Wrap, HorizontalAlignment Align, float Spacing, bool Rich);
+    // The inline pictures give their sprites' widths, so swapping one (a card's icon) must lay the text out again.
+    private int SpritesKey()
+    {
+        var hash = new HashCode();
+        hash.Add(InlineSprites.Count);
+        foreach (var sprite in InlineSprites)
+            hash.Add(sprite);
+        return hash.ToHashCode();
+    }
+
+    private readonly record struct LayoutKey(string Text, float Size, uint Color, float Width, bool Wrap, HorizontalAlignment Align, float Spacing, bool Rich,
+        int Sprites);
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velmora.Runtime.Graphics;
 using Velmora.Runtime.UI;
 
 namespace Velmora.Runtime.Tests.UI;
@@ -37,6 +38,21 @@ public class TextTests
         Assert.Equal("one\ntwo", text.ShownText);
         text.Overflow = TextOverflow.Overflow;
         Assert.Equal("one\ntwo\nthree", text.ShownText);
+    }
+
+    // A card's icon is swapped for a wider one while its caption stays the same: the line must make room.
+    [Fact]
+    public void InlineSprite_SwappedAfterLayout_IsLaidOutAtItsOwnShape()
+    {
+        using var scene = new UiScene();
+        var text = Label("<sprite index=0>", 2000, 100);
+        text.FontSize = 40;
+        text.InlineSprites.Add(new Sprite("square", null, 64, 64));
+        Assert.Equal(40, text.TextBounds.X, 2);
+        text.InlineSprites[0] = new Sprite("wide", null, 128, 64);
+        Assert.Equal(80, text.TextBounds.X, 2);
+        text.InlineSprites.Clear();
+        Assert.Equal(40, text.TextBounds.X, 2);
     }
 
     [Fact]
