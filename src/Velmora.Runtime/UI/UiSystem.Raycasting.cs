@@ -17,6 +17,8 @@ public sealed partial class UiSystem
         {
             var canvas = sorted[i];
             var point = canvas.ScreenToCanvas(screenPoint);
+            var above = InheritedBy(canvas);
+            if (!above.BlocksRaycasts || (above.Clip is { } clip && !clip.Contains(point))) continue;
             var found = new List<Graphic>();
             Collect(canvas.GameObject, point, found);
             found.Reverse();
@@ -67,7 +69,11 @@ public sealed partial class UiSystem
     {
         var texts = new List<string>();
         foreach (var canvas in Sorted())
-            CollectTexts(canvas.GameObject, 1, null, texts);
+        {
+            var above = InheritedBy(canvas);
+            if (above.Alpha > 0.001f)
+                CollectTexts(canvas.GameObject, above.Alpha, above.Clip, texts);
+        }
         return texts;
     }
 

@@ -124,6 +124,29 @@ public sealed partial class UiSystem
     // A canvas inside another draws, raycasts and lists its texts as its own canvas, in its own sort order.
     internal static bool HasOwnCanvas(Transform child) => child.GameObject.GetComponent<Canvas>() is { } canvas && canvas.IsActiveAndEnabled;
 
+    /// <summary>What the objects above a canvas give it: their groups' alpha and click-through, their masks' clip.</summary>
+    internal readonly record struct Inherited(float Alpha, bool BlocksRaycasts, CanvasRect? Clip);
+
+    // A nested canvas sorts on its own but still belongs to its panel: the panel fading, letting the
+    // pointer through or clipping must reach it as it reaches every other child.
+    internal static Inherited InheritedBy(Canvas canvas)
+    {
+        var alpha = 1f;
+        var blocks = true;
+        CanvasRect? clip = null;
+        for (var o = canvas.GameObject.Parent; o is not null; o = o.Parent)
+        {
+            if (o.GetComponent<CanvasGroup>() is { } group && group.IsActiveAndEnabled)
+            {
+                alpha *= group.Alpha;
+                blocks &= group.BlocksRaycasts;
+            }
+            if (o.GetComponent<Mask>() is { } mask && mask.IsActiveAndEnabled && o.Transform is RectTransform rect)
+                clip = clip is { } inner ? inner.Intersect(rect.WorldRect) : rect.WorldRect;
+        }
+        return new Inherited(alpha, blocks, clip);
+    }
+
     private static void LayOut(GameObject node)
     {
         if (!node.ActiveInHierarchy) return;
@@ -149,8 +172,12 @@ public sealed partial class UiSystem
     {
         foreach (var canvas in Sorted())
         {
-            var context = new DrawContext(painter, canvas, 1, Fonts, Sprites);
+            var above = InheritedBy(canvas);
+            if (above.Alpha <= 0.001f) continue;
+            var context = new DrawContext(painter, canvas, above.Alpha, Fonts, Sprites);
+            if (above.Clip is { } clip) painter.PushClip(canvas.ToScreen(clip));
             DrawNode(canvas.GameObject, context);
+            if (above.Clip is not null) painter.PopClip();
         }
         Painters.Finish(painter);
     }

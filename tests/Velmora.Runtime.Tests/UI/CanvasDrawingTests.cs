@@ -44,6 +44,45 @@ public class CanvasDrawingTests
         Assert.Equal([new Color(1, 0, 0), new Color(0, 0, 1), new Color(0, 1, 0)], Draw(scene).Select(c => c.Color));
     }
 
+    // A card lifted onto a canvas of its own (to sort above its neighbours) still belongs to its panel:
+    // the panel's fade, its click-through and its mask must reach it as they reach every other child.
+    [Theory]
+    [InlineData("", 200f, 1f, "Card", true)]
+    [InlineData("panel faded", 200f, 0.5f, "Card", true)]
+    [InlineData("panel faded out", 200f, null, "Card", false)]
+    [InlineData("panel passes through", 200f, 1f, "Back", true)]
+    [InlineData("card outside the panel's mask", 800f, null, "Back", false)]
+    public void NestedCanvas_InheritsTheGroupsAndMasksAboveIt(string change, float cardX, float? drawnAlpha, string hit, bool textShown)
+    {
+        using var scene = new UiScene();
+        var main = Canvas.Create("Main");
+        UiScene.Box("Back", main.Transform, 0, 0, 1080, 1920).Color = new Color(0, 0, 1);
+        var panel = RectTransform.Create("Panel", main.Transform);
+        panel.Pin(Vector2.Zero, new Vector2(600, 600));
+        var layer = new GameObject("Lifted", panel, new RectTransform()).AddComponent<Canvas>();
+        layer.SortOrder = 10;
+        var card = UiScene.Box("Card", layer.Transform, cardX - 100, 100, 200, 200);
+        card.Color = new Color(1, 0, 0);
+        var caption = RectTransform.Create("Caption", card.Transform);
+        caption.Stretch();
+        caption.GameObject.AddComponent<Text>().Value = "Ace";
+        switch (change)
+        {
+            case "panel faded": panel.GameObject.AddComponent<CanvasGroup>().Alpha = 0.5f; break;
+            case "panel faded out": panel.GameObject.AddComponent<CanvasGroup>().Alpha = 0; break;
+            case "panel passes through": panel.GameObject.AddComponent<CanvasGroup>().BlocksRaycasts = false; break;
+            case "card outside the panel's mask": panel.GameObject.AddComponent<Mask>(); break;
+        }
+
+        var cardCalls = Draw(scene).Where(c => c.Color.R == 1 && c.Color.B == 0).ToList();
+        if (drawnAlpha is { } alpha)
+            Assert.Equal(alpha, Assert.Single(cardCalls).Color.A, 3);
+        else
+            Assert.Empty(cardCalls);
+        Assert.Equal(hit, scene.Ui.Raycast(UiScene.Screen(cardX, 200))?.Name);
+        Assert.Equal(textShown, scene.Ui.VisibleTexts().Contains("Ace"));
+    }
+
     [Fact]
     public void InlineSprites_KeepThePicturesShape()
     {
