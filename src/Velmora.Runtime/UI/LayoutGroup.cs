@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Velmora.Runtime.UI;
 
 /// <summary>
-/// Places its active children one after another along an axis, from the top or the left, with padding
+/// Places its active children (those being destroyed left out) one after another along an axis, from the top or the left, with padding
 /// and spacing. Each child keeps its own size unless a layout element or the group says otherwise
 /// (a text's preferred height counts as its own). With <see cref="FitContent"/> the group sizes itself
 /// to its children along the axis, as the content of a scroll view does. Runs after LateUpdate.
@@ -32,7 +32,8 @@ public abstract class LayoutGroup : Component
         var children = new List<(RectTransform Rect, Vector2 Size, float Flexible)>();
         foreach (var child in group.Children)
         {
-            if (child is not RectTransform rect || !child.GameObject.ActiveInHierarchy) continue;
+            // A child destroyed this frame is still here until the frame ends, after this pass.
+            if (child is not RectTransform rect || !child.GameObject.ActiveInHierarchy || child.GameObject.IsDestroyed) continue;
             var element = child.GameObject.GetComponent<LayoutElement>();
             if (element is { IgnoreLayout: true }) continue;
             children.Add((rect, SizeOf(rect, element, group), IsVertical ? element?.FlexibleHeight ?? 0 : element?.FlexibleWidth ?? 0));

@@ -48,6 +48,25 @@ public class ScrollAndLayoutTests
         }
     }
 
+    // The table is rebuilt in one frame: old rows destroyed, new ones added. Destroyed rows linger until
+    // the frame ends, after the layout pass; the new rows must not be drawn below their ghosts.
+    [Fact]
+    public void RowsDestroyedThisFrame_TakeNoPlace_InThatFramesLayout()
+    {
+        var (scene, _, content) = List(3);
+        using (scene)
+        {
+            GameObject.Destroy(GameObject.Find("Row0"));
+            var added = RectTransform.Create("Added", content);
+            added.SetSize(400, 100);
+            added.GameObject.AddComponent<Image>();
+            scene.Host.Step();
+            Assert.Equal(340, content.Size.Y, 2);
+            Assert.Equal(700, ((RectTransform)GameObject.Find("Row1")!.Transform).WorldRect.YMax, 2);
+            Assert.Equal(460, added.WorldRect.YMax, 2);
+        }
+    }
+
     [Theory]
     [InlineData(-300)]
     [InlineData(100)]
