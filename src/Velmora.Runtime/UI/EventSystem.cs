@@ -132,7 +132,7 @@ public sealed class EventSystem
     {
         for (var o = from; o is not null; o = o.Parent)
             foreach (var handler in o.GetComponents<T>())
-                if (handler is not Component c || c.IsActiveAndEnabled)
+                if (Hears(handler))
                     return o;
         return null;
     }
@@ -140,7 +140,11 @@ public sealed class EventSystem
     private static void Send<T>(GameObject target, Action<T> send, bool alsoIfDisabled = false) where T : class
     {
         foreach (var handler in target.GetComponents<T>().ToArray())
-            if (alsoIfDisabled || handler is not Component c || c.IsActiveAndEnabled)
+            if (alsoIfDisabled ? handler is not Component { IsDestroyed: true } : Hears(handler))
                 send(handler);
     }
+
+    // Destroying waits for the frame's end, and the object stays live until then: a handler that
+    // destroyed its own object (a veil closed on the press) must not hear the release that follows.
+    private static bool Hears(object handler) => handler is not Component c || (c.IsActiveAndEnabled && !c.IsDestroyed);
 }

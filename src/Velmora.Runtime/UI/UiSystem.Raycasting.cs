@@ -32,7 +32,8 @@ public sealed partial class UiSystem
 
     private static void Collect(GameObject node, Vector2 point, List<Graphic> found)
     {
-        if (!node.ActiveInHierarchy) return;
+        // Destroyed this frame, it lingers until the frame ends, but no longer covers what lies beneath.
+        if (!node.ActiveInHierarchy || node.IsDestroyed) return;
         if (node.GetComponent<CanvasGroup>() is { BlocksRaycasts: false } group && group.IsActiveAndEnabled) return;
         foreach (var graphic in node.GetComponents<Graphic>())
             if (graphic.IsActiveAndEnabled && graphic.RaycastTarget && graphic.Contains(point))

@@ -26,6 +26,19 @@ public class EventSystemTests
         }
     }
 
+    // "Tap anywhere to close": the veil goes on the press, and a quick tap's release comes in the same frame.
+    private sealed class Veil : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
+    {
+        public List<string> Heard { get; } = new();
+        public void OnPointerDown(PointerEventData eventData)
+        {
+            Heard.Add("down");
+            GameObject.Destroy(GameObject);
+        }
+        public void OnPointerUp(PointerEventData eventData) => Heard.Add("up");
+        public void OnPointerClick(PointerEventData eventData) => Heard.Add("click");
+    }
+
     private static (UiScene Scene, Button Button, List<string> Clicks) ButtonScene()
     {
         var scene = new UiScene();
@@ -119,6 +132,22 @@ public class EventSystemTests
             Assert.Equal(expectedCopies, overlay.Copies);
             // A tap lands on the middle of "Play", under the layer's button unless the layer is off.
             Assert.Equal(tapReachesPlay, scene.Ui.Tap("Play"));
+        }
+    }
+
+    [Fact]
+    public void DestroyedObject_HearsNothingMore_EvenInTheFrameItWentIn()
+    {
+        var (scene, button, clicks) = ButtonScene();
+        using (scene)
+        {
+            var veil = UiScene.Box("Veil", button.GameObject.Parent!.Transform, 0, 0, 1080, 1920);
+            var heard = veil.GameObject.AddComponent<Veil>().Heard;
+            Assert.True(scene.Ui.Tap("Veil"));
+            Assert.Equal(["down"], heard);
+            Assert.Empty(clicks);
+            Assert.True(scene.Ui.Tap("Play"));
+            Assert.Equal(["play"], clicks);
         }
     }
 
