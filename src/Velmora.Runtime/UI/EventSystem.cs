@@ -14,7 +14,10 @@ namespace Velmora.Runtime.UI;
 public sealed class EventSystem
 {
     private readonly UiSystem _ui;
-    private readonly List<GameObject> _hovered = new();
+    private List<GameObject> _hovered = new();
+    private List<GameObject> _chain = new();
+    private readonly List<(GameObject Owner, IPointerExitHandler Handler)> _owedExit = new();
+    private readonly List<IPointerExitHandler> _leaving = new();
     private bool _wasHeld;
     private Vector2 _lastPosition;
     private GameObject? _downTarget;
@@ -113,19 +116,33 @@ public sealed class EventSystem
 
     // Enter goes to every object on the new hover chain that was not on the old one, exit the reverse;
     // moving from a button's label onto its background changes nothing for the button.
+    // An exit goes to exactly the handlers that were there for the enter, even if they have been switched
+    // off or hidden since (a hover look must clear), and never to one that came or woke up in between.
     private void UpdateHover(GameObject? hit)
     {
-        var chain = new List<GameObject>();
+        _chain.Clear();
         for (var o = hit; o is not null; o = o.Parent)
-            chain.Add(o);
-        foreach (var old in _hovered.ToArray())
-            if (!chain.Contains(old) && !old.IsDestroyed)
-                Send<IPointerExitHandler>(old, h => h.OnPointerExit(_data), alsoIfDisabled: true);
-        foreach (var now in chain)
-            if (!_hovered.Contains(now))
-                Send<IPointerEnterHandler>(now, h => h.OnPointerEnter(_data));
-        _hovered.Clear();
-        _hovered.AddRange(chain);
+            _chain.Add(o);
+        _leaving.Clear();
+        for (var i = _owedExit.Count - 1; i >= 0; i--)
+        {
+            var (owner, handler) = _owedExit[i];
+            if (_chain.Contains(owner)) continue;
+            _owedExit.RemoveAt(i);
+            if (!owner.IsDestroyed && handler is not Component { IsDestroyed: true })
+                _leaving.Add(handler);
+        }
+        for (var i = _leaving.Count - 1; i >= 0; i--)
+            _leaving[i].OnPointerExit(_data);
+        foreach (var now in _chain)
+        {
+            if (_hovered.Contains(now)) continue;
+            Send<IPointerEnterHandler>(now, h => h.OnPointerEnter(_data));
+            foreach (var handler in now.GetComponents<IPointerExitHandler>())
+                if (Hears(handler))
+                    _owedExit.Add((now, handler));
+        }
+        (_hovered, _chain) = (_chain, _hovered);
     }
 
     private static GameObject? Handler<T>(GameObject from) where T : class
@@ -137,10 +154,10 @@ public sealed class EventSystem
         return null;
     }
 
-    private static void Send<T>(GameObject target, Action<T> send, bool alsoIfDisabled = false) where T : class
+    private static void Send<T>(GameObject target, Action<T> send) where T : class
     {
         foreach (var handler in target.GetComponents<T>().ToArray())
-            if (alsoIfDisabled ? handler is not Component { IsDestroyed: true } : Hears(handler))
+            if (Hears(handler))
                 send(handler);
     }
 

@@ -180,6 +180,33 @@ public class EventSystemTests
         }
     }
 
+    // A tooltip shown on enter and hidden on exit must see them in pairs, whatever happens in between.
+    [Theory]
+    [InlineData("off on the way in, on again before leaving", new string[0])]
+    [InlineData("switched off while hovered", new[] { "enter", "exit" })]
+    [InlineData("hidden while hovered", new[] { "enter", "exit" })]
+    [InlineData("removed while hovered", new[] { "enter" })]
+    public void EnterAndExit_ComeInPairs(string change, string[] expected)
+    {
+        var (scene, button, _) = ButtonScene();
+        using (scene)
+        {
+            var recorder = button.GameObject.AddComponent<Recorder>();
+            if (change.StartsWith("off")) recorder.Enabled = false;
+            scene.Hover(300, 200);
+            switch (change)
+            {
+                case "switched off while hovered": recorder.Enabled = false; break;
+                case "hidden while hovered": button.GameObject.SetActive(false); break;
+                case "removed while hovered": GameObject.Destroy(recorder); break;
+                default: recorder.Enabled = true; break;
+            }
+            scene.Hover(300, 200);
+            scene.Hover(800, 800);
+            Assert.Equal(expected, recorder.Seen);
+        }
+    }
+
     [Fact]
     public void Tap_ReachesAButtonByName_ButNotThroughACover()
     {
