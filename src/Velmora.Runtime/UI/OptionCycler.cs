@@ -22,24 +22,25 @@ public sealed class OptionCycler : Selectable, IPointerClickHandler
         OnValueChanged = OnValueChanged.Copy();
     }
 
+    /// <summary>The chosen option; held within the options when the list is filled again with fewer.</summary>
     public int Index
     {
-        get => _index;
+        get => Math.Clamp(_index, 0, Math.Max(0, Options.Count - 1));
         set
         {
             var wrapped = Options.Count == 0 ? 0 : ((value % Options.Count) + Options.Count) % Options.Count;
-            if (wrapped == _index) { Show(); return; }
+            if (wrapped == Index) { _index = wrapped; Show(); return; }
             _index = wrapped;
             Show();
             OnValueChanged.Invoke(_index);
         }
     }
 
-    public string? Current => Options.Count > 0 ? Options[_index] : null;
+    public string? Current => Options.Count > 0 ? Options[Index] : null;
 
-    public void Next() => Index = _index + 1;
+    public void Next() => Index = Index + 1;
 
-    public void Previous() => Index = _index - 1;
+    public void Previous() => Index = Index - 1;
 
     public void OnPointerClick(PointerEventData eventData)
     {

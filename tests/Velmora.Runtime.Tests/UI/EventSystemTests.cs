@@ -282,6 +282,24 @@ public class EventSystemTests
         Assert.Equal(500 * expected, fill.RectTransform.WorldRect.Width, 1);
     }
 
+    // The language list is filled again with fewer entries while the last one was chosen.
+    [Fact]
+    public void OptionCycler_ShorterOptions_KeepAChoiceInsteadOfThrowing()
+    {
+        using var scene = new UiScene();
+        var canvas = Canvas.Create();
+        var box = UiScene.Box("Language", canvas.Transform, 0, 0, 400, 100);
+        var cycler = box.GameObject.AddComponent<OptionCycler>();
+        cycler.Options.AddRange(["EN", "ES", "RU"]);
+        cycler.Index = 2;
+        cycler.Options.RemoveAt(2);
+        Assert.Equal("ES", cycler.Current);
+        scene.Press(350, 50); scene.Release(350, 50);
+        Assert.Equal("EN", cycler.Current);
+        cycler.Options.Clear();
+        Assert.Null(cycler.Current);
+    }
+
     [Fact]
     public void OptionCycler_StepsBothWaysAndWraps()
     {
