@@ -11,9 +11,10 @@ namespace Velmora.Runtime.World;
 /// </summary>
 public sealed class WorldText : Component, IWorldDrawable, IScreenText
 {
-    private readonly TextLayout _layout = new();
-    private readonly List<RichTextItem> _items = new();
+    private TextLayout _layout = new();
+    private List<RichTextItem> _items = new();
     private string _text = "";
+    private LayoutKey? _laidOut;
 
     public string Value
     {
@@ -50,9 +51,23 @@ public sealed class WorldText : Component, IWorldDrawable, IScreenText
 
     public bool IsShown => IsActiveAndEnabled && Color.A > 0.001f && ShownText.Length > 0;
 
+    // A clone lays out on its own lists; sharing them would let one text's layout overwrite the other's.
+    protected internal override void OnCloned(Component original)
+    {
+        _layout = new TextLayout();
+        _items = new List<RichTextItem>();
+        _laidOut = null;
+    }
+
     public TextLayout Layout()
     {
-        RichTextParser.Parse(_text, FontSize, (Color with { A = 1 }).ToRgba(), RichText, _items);
+        // Drawn every frame by every camera: laid out again only when something that shapes it changed.
+        var color = (Color with { A = 1 }).ToRgba();
+        var key = new LayoutKey(_text, FontSize, color, Width, Alignment, LineSpacing, RichText);
+        if (_laidOut == key)
+            return _layout;
+        _laidOut = key;
+        RichTextParser.Parse(_text, FontSize, color, RichText, _items);
         var width = Width;
         if (width <= 0)
         {
@@ -77,4 +92,6 @@ public sealed class WorldText : Component, IWorldDrawable, IScreenText
         TextPainter.Draw(painter, layout, UiSystem.FontsNow, new Vector2(MathF.Round(origin.X), MathF.Round(origin.Y)), ppu, Color.A, VisibleCharacters,
             library: UiSystem.SpritesNow);
     }
+
+    private readonly record struct LayoutKey(string Text, float Size, uint Color, float Width, HorizontalAlignment Align, float Spacing, bool Rich);
 }

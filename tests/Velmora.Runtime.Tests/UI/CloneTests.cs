@@ -1,4 +1,5 @@
 using Velmora.Runtime.UI;
+using Velmora.Runtime.World;
 
 namespace Velmora.Runtime.Tests.UI;
 
@@ -26,5 +27,21 @@ public class CloneTests
         clone.GetComponent<Button>()!.OnClick.Invoke();
         button.OnClick.Invoke();
         Assert.Equal(["template", "clone", "template"], heard);
+    }
+
+    [Fact]
+    public void ClonedWorldText_LaysOutItsOwnText()
+    {
+        using var scene = new UiScene();
+        var template = GameObject.CreateTemplate("Bubble");
+        var bubble = template.AddComponent<WorldText>();
+        bubble.Value = "Pass";
+        Assert.Equal("Pass", bubble.ShownText);
+
+        var clone = GameObject.Instantiate(template).GetComponent<WorldText>()!;
+        clone.Value = "Shot";
+        Assert.Equal("Shot", clone.ShownText);
+        Assert.Equal("Pass", bubble.ShownText);
+        Assert.Equal("Shot", clone.ShownText);
     }
 }
