@@ -64,11 +64,12 @@ public sealed class RaylibPainter : IPainter, IDisposable
         // Borders shrink together when the box is smaller than both of them, instead of overlapping.
         var fit = Math.Min(1f, Math.Min(destination.Width / Math.Max(1, (b.Left + b.Right) * borderScale),
             destination.Height / Math.Max(1, (b.Top + b.Bottom) * borderScale)));
-        float[] srcX = [0, b.Left, sprite.Width - b.Right, sprite.Width];
-        float[] srcY = [0, b.Top, sprite.Height - b.Bottom, sprite.Height];
+        // On the stack: a screen draws dozens of sliced panels a frame.
+        ReadOnlySpan<float> srcX = [0, b.Left, sprite.Width - b.Right, sprite.Width];
+        ReadOnlySpan<float> srcY = [0, b.Top, sprite.Height - b.Bottom, sprite.Height];
         var s = borderScale * fit;
-        float[] dstX = [destination.X, destination.X + b.Left * s, destination.XMax - b.Right * s, destination.XMax];
-        float[] dstY = [destination.Y, destination.Y + b.Top * s, destination.YMax - b.Bottom * s, destination.YMax];
+        ReadOnlySpan<float> dstX = [destination.X, destination.X + b.Left * s, destination.XMax - b.Right * s, destination.XMax];
+        ReadOnlySpan<float> dstY = [destination.Y, destination.Y + b.Top * s, destination.YMax - b.Bottom * s, destination.YMax];
         var color = C(tint);
         for (var row = 0; row < 3; row++)
         for (var col = 0; col < 3; col++)

@@ -51,10 +51,11 @@ public sealed class WorldSystem
     // The bands change every frame but come from their own seeded source, so the game's random draws and a
     // headless run's record stay the same whether a glitch shows or not.
     private readonly Random _glitch = new(7);
+    private static readonly Color[] GlitchTints = [new(0, 1, 1, 0.25f), new(1, 0, 1, 0.25f), new(1, 1, 1, 0.15f)];
 
     private void DrawGlitch(IPainter painter, Rect rect)
     {
-        Color[] tints = [new(0, 1, 1, 0.25f), new(1, 0, 1, 0.25f), new(1, 1, 1, 0.15f)];
+        var tints = GlitchTints;
         for (var i = 0; i < 6; i++)
         {
             var height = rect.Height * (0.01f + 0.05f * (float)_glitch.NextDouble());
