@@ -262,8 +262,14 @@ public sealed partial class ImmediateGui
             _ => inner.Y,
         };
         _painter.PushClip(r);
-        TextPainter.Draw(_painter, layout, _fonts, new Vector2(inner.X, MathF.Round(y)), 1, Tint.A * ContentColor.A, library: Sprites);
-        _painter.PopClip();
+        try
+        {
+            TextPainter.Draw(_painter, layout, _fonts, new Vector2(inner.X, MathF.Round(y)), 1, Tint.A * ContentColor.A, library: Sprites);
+        }
+        finally
+        {
+            _painter.PopClip();
+        }
     }
 
     private TextLayout Layout(string text, GuiStyle style, float width, bool wrap)

@@ -175,9 +175,20 @@ public sealed partial class UiSystem
             var above = InheritedBy(canvas);
             if (above.Alpha <= 0.001f) continue;
             var context = new DrawContext(painter, canvas, above.Alpha, Fonts, Sprites);
-            if (above.Clip is { } clip) painter.PushClip(canvas.ToScreen(clip));
-            DrawNode(canvas.GameObject, context);
-            if (above.Clip is not null) painter.PopClip();
+            if (above.Clip is not { } clip)
+            {
+                DrawNode(canvas.GameObject, context);
+                continue;
+            }
+            painter.PushClip(canvas.ToScreen(clip));
+            try
+            {
+                DrawNode(canvas.GameObject, context);
+            }
+            finally
+            {
+                painter.PopClip();
+            }
         }
         Painters.Finish(painter);
     }
@@ -193,9 +204,16 @@ public sealed partial class UiSystem
         _gui ??= new ImmediateGui(painter, Fonts);
         var sample = PointerSource?.Invoke() ?? default;
         _gui.BeginFrame(painter, EventSystem.GuiInput(sample));
-        foreach (var layer in layers)
-            layer.OnGui(_gui);
-        _gui.EndFrame();
+        try
+        {
+            foreach (var layer in layers)
+                layer.OnGui(_gui);
+        }
+        finally
+        {
+            // Closes the scroll views a failing layer left open, and with them their clips.
+            _gui.EndFrame();
+        }
         Painters.Finish(painter);
     }
 
@@ -213,12 +231,27 @@ public sealed partial class UiSystem
             if (graphic.IsActiveAndEnabled && (mask is null || mask.ShowMaskGraphic))
                 graphic.Draw(context);
         if (node.Transform.ChildCount == 0) return;
-        if (mask is not null && node.Transform is RectTransform maskRect)
-            context.Painter.PushClip(context.ToScreen(maskRect.WorldRect));
+        if (mask is null || node.Transform is not RectTransform maskRect)
+        {
+            DrawChildren(node, context);
+            return;
+        }
+        // A failing draw below is logged and the frame goes on: the clip must not outlive it.
+        context.Painter.PushClip(context.ToScreen(maskRect.WorldRect));
+        try
+        {
+            DrawChildren(node, context);
+        }
+        finally
+        {
+            context.Painter.PopClip();
+        }
+    }
+
+    private static void DrawChildren(GameObject node, DrawContext context)
+    {
         foreach (var child in node.Transform.Children)
             if (!HasOwnCanvas(child))
                 DrawNode(child.GameObject, context);
-        if (mask is not null && node.Transform is RectTransform)
-            context.Painter.PopClip();
     }
 }

@@ -37,14 +37,21 @@ public sealed class WorldSystem
             if (!camera.IsActiveAndEnabled) continue;
             if (camera.Target is { } target) painter.BeginTarget(target);
             var rect = camera.PixelRect(painter.ScreenSize);
+            // A failing drawable is logged and the frame goes on: clip and off-screen picture must not outlive it.
             painter.PushClip(rect);
-            if (camera.Background.A > 0) painter.FillRect(rect, camera.Background);
-            foreach (var drawable in drawables)
-                drawable.Draw(painter, camera);
-            if (camera.Glitch) DrawGlitch(painter, rect);
-            painter.PopClip();
-            Painters.Finish(painter);
-            if (camera.Target is not null) painter.EndTarget();
+            try
+            {
+                if (camera.Background.A > 0) painter.FillRect(rect, camera.Background);
+                foreach (var drawable in drawables)
+                    drawable.Draw(painter, camera);
+                if (camera.Glitch) DrawGlitch(painter, rect);
+            }
+            finally
+            {
+                painter.PopClip();
+                Painters.Finish(painter);
+                if (camera.Target is not null) painter.EndTarget();
+            }
         }
     }
 

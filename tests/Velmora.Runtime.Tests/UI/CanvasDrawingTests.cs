@@ -83,6 +83,23 @@ public class CanvasDrawingTests
         Assert.Equal(textShown, scene.Ui.VisibleTexts().Contains("Ace"));
     }
 
+    // A broken object inside a list's mask makes its draw fail; the window logs it and carries on, so the
+    // mask's clip must not stay behind and cut everything drawn after it, that frame and every later one.
+    [Fact]
+    public void FailingDraw_InsideAMask_LeavesNoClipBehind()
+    {
+        using var scene = new UiScene();
+        var canvas = Canvas.Create();
+        var view = UiScene.Box("View", canvas.Transform, 0, 0, 400, 400);
+        view.GameObject.AddComponent<Mask>();
+        new GameObject("NotARect", view.Transform).AddComponent<Text>().Value = "oops";
+        var painter = new RecordingPainter(new Vector2(540, 960));
+        Assert.Throws<InvalidOperationException>(() => scene.Ui.DrawCanvases(painter));
+        painter.Clear();
+        painter.FillRect(new Rect(400, 0, 20, 20), new Color(1, 0, 0));
+        Assert.Single(painter.Calls);
+    }
+
     [Fact]
     public void InlineSprites_KeepThePicturesShape()
     {
