@@ -48,6 +48,36 @@ public class ScrollAndLayoutTests
         }
     }
 
+    // Cards in a hand pivot about their bottom corner (to fan out) or their centre; the row must place
+    // their rectangles the same whatever the pivot, and the group's own pivot must not move them within it.
+    [Theory]
+    [InlineData(0f, 0f, 0.5f, 0.5f)]
+    [InlineData(1f, 0f, 0.5f, 0.5f)]
+    [InlineData(0.5f, 0.5f, 0f, 1f)]
+    [InlineData(0.2f, 0.9f, 1f, 0f)]
+    public void HorizontalGroup_PlacesChildrenAlike_WhateverThePivots(float childX, float childY, float groupX, float groupY)
+    {
+        using var scene = new UiScene();
+        var canvas = Canvas.Create();
+        var hand = RectTransform.Create("Hand", canvas.Transform);
+        hand.Pivot = new Vector2(groupX, groupY);
+        hand.Pin(Vector2.Zero, new Vector2(600, 300), new Vector2(100 + 600 * groupX, 100 + 300 * groupY), hand.Pivot);
+        var row = hand.GameObject.AddComponent<HorizontalLayoutGroup>();
+        row.PaddingLeft = 10;
+        row.PaddingTop = 20;
+        row.Spacing = 5;
+        row.StretchAcross = false;
+        for (var i = 0; i < 2; i++)
+        {
+            var card = RectTransform.Create($"Card{i}", hand);
+            card.Pivot = new Vector2(childX, childY);
+            card.SetSize(100, 150);
+        }
+        scene.Host.Step();
+        Assert.Equal(new CanvasRect(110, 230, 100, 150), ((RectTransform)GameObject.Find("Card0")!.Transform).WorldRect);
+        Assert.Equal(new CanvasRect(215, 230, 100, 150), ((RectTransform)GameObject.Find("Card1")!.Transform).WorldRect);
+    }
+
     // The table is rebuilt in one frame: old rows destroyed, new ones added. Destroyed rows linger until
     // the frame ends, after the layout pass; the new rows must not be drawn below their ghosts.
     [Fact]
