@@ -134,11 +134,14 @@ public sealed partial class ImmediateGui
         else
         {
             DrawBackground(r, style, state);
-            var side = Math.Min(r.Height - 8, 18);
+            // Sized by the label's font (18 pixels at the default 16), so a console drawn at twice the scale
+            // gets boxes twice as big.
+            var side = Math.Max(0, Math.Min(r.Height - 8, style.FontSize * 1.125f));
             var box = new Rect(r.X + 5, r.Y + (r.Height - side) / 2, side, side);
             _painter.FillRect(box, Color.FromBytes(20, 22, 26).Multiply(Tint));
+            var inset = side / 6;
             if (value)
-                _painter.FillRect(new Rect(box.X + 3, box.Y + 3, box.Width - 6, box.Height - 6), style.On.Multiply(Tint));
+                _painter.FillRect(new Rect(box.X + inset, box.Y + inset, box.Width - 2 * inset, box.Height - 2 * inset), style.On.Multiply(Tint));
         }
         DrawText(r, text, style, hover);
         return value;

@@ -49,6 +49,21 @@ public class ImmediateGuiTests
         Assert.Contains(_painter.Calls, c => c.What == "glyph:E" && c.Color == new Color(1, 0, 0));
     }
 
+    // The console is drawn at the window's scale: at 1080 pixels wide its toggles' check boxes must grow
+    // with their labels, not stay at their 540-pixel size beside text twice as big.
+    [Fact]
+    public void ToggleCheckBox_GrowsWithItsStyle()
+    {
+        float Side(float fontSize, float height)
+        {
+            var style = GuiStyle.Toggle with { FontSize = fontSize };
+            Frame(default, g => g.Toggle(new Rect(0, 0, 200, height), false, "Verbose", style));
+            var dark = Color.FromBytes(20, 22, 26);
+            return _painter.Calls.First(c => c.What == "rect" && c.Color == dark).Where.Height;
+        }
+        Assert.Equal(2 * Side(16, 26), Side(32, 52), 2);
+    }
+
     [Theory]
     [InlineData(-50, 0)]
     [InlineData(120, 120)]
