@@ -18,6 +18,7 @@ public sealed class RaylibPainter : IPainter, IDisposable
     private readonly Stack<Rect> _clips = new();
     private readonly Stack<RenderTarget> _targets = new();
     private readonly List<Texture2D> _textures = new();
+    private readonly HashSet<Sprite> _unloadable = new(ReferenceEqualityComparer.Instance);
 
     // Made once: a lambda at the call would be a new delegate for every glyph drawn.
     private readonly Func<(FontFace Face, int Size), GlyphAtlas> _makeAtlas;
@@ -202,9 +203,15 @@ public sealed class RaylibPainter : IPainter, IDisposable
             return true;
         }
         texture = default;
-        if (sprite.Path is null) return false;
+        if (sprite.Path is null || _unloadable.Contains(sprite)) return false;
         texture = Raylib.LoadTexture(sprite.Path);
-        if (!Raylib.IsTextureValid(texture)) return false;
+        if (!Raylib.IsTextureValid(texture))
+        {
+            // Tried once: a picture the loader refuses would otherwise be read from disk every frame.
+            _unloadable.Add(sprite);
+            Log.Warning($"Sprite '{sprite.Name}' could not be loaded from {sprite.Path}, drawing a placeholder");
+            return false;
+        }
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         sprite.Texture = texture;
         _textures.Add(texture);
