@@ -19,6 +19,9 @@ public sealed class RaylibPainter : IPainter, IDisposable
     private readonly Stack<RenderTarget> _targets = new();
     private readonly List<Texture2D> _textures = new();
     private readonly HashSet<Sprite> _unloadable = new(ReferenceEqualityComparer.Instance);
+    // Off-screen pictures by their owner, weakly: a replay inset made for each match is let go with its
+    // match, and its video memory with it the next time a picture is made.
+    private readonly List<(WeakReference<RenderTarget> Owner, RenderTexture2D Texture)> _targetTextures = new();
 
     // Made once: a lambda at the call would be a new delegate for every glyph drawn.
     private readonly Func<(FontFace Face, int Size), GlyphAtlas> _makeAtlas;
@@ -168,7 +171,12 @@ public sealed class RaylibPainter : IPainter, IDisposable
     public void BeginTarget(RenderTarget target)
     {
         if (target.Native is not RenderTexture2D)
-            target.Native = Raylib.LoadRenderTexture(target.Width, target.Height);
+        {
+            ReleaseForgottenTargets();
+            var made = Raylib.LoadRenderTexture(target.Width, target.Height);
+            target.Native = made;
+            _targetTextures.Add((new WeakReference<RenderTarget>(target), made));
+        }
         _targets.Push(target);
         Raylib.BeginTextureMode((RenderTexture2D)target.Native!);
         Raylib.ClearBackground(new RColor(0, 0, 0, 0));
@@ -180,8 +188,20 @@ public sealed class RaylibPainter : IPainter, IDisposable
         _targets.TryPop(out _);
     }
 
+    private void ReleaseForgottenTargets()
+    {
+        for (var i = _targetTextures.Count - 1; i >= 0; i--)
+        {
+            if (_targetTextures[i].Owner.TryGetTarget(out _)) continue;
+            Raylib.UnloadRenderTexture(_targetTextures[i].Texture);
+            _targetTextures.RemoveAt(i);
+        }
+    }
+
     public void Dispose()
     {
+        foreach (var (_, texture) in _targetTextures) Raylib.UnloadRenderTexture(texture);
+        _targetTextures.Clear();
         _atlases.Dispose();
         foreach (var texture in _textures) Raylib.UnloadTexture(texture);
         _textures.Clear();
