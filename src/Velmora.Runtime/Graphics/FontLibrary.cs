@@ -65,6 +65,20 @@ public sealed class FontLibrary : IGlyphMetrics
         return known;
     }
 
+    /// <summary>
+    /// Whether a face's atlas holds a code point: the face draws it for some style. The fallback's atlas
+    /// holds only what a style's own face lacks, which keeps the Chinese atlas small.
+    /// </summary>
+    internal bool AtlasHolds(FontFace face, int codePoint)
+    {
+        if (!face.Metrics.HasGlyph(codePoint)) return false;
+        if (face != Fallback) return true;
+        for (var style = 0; style < _byStyle.Length; style++)
+            if (FaceFor(codePoint, (FontStyle)style) == face)
+                return true;
+        return false;
+    }
+
     /// <summary>Notes the code points of a text (markup included, which costs a few Latin letters at most).</summary>
     public void Register(string text)
     {

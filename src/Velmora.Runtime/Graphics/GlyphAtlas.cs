@@ -67,9 +67,9 @@ internal sealed class GlyphAtlas(int size) : IDisposable
         }
     }
 
-    // The fallback face holds only what the main faces lack, which keeps the Chinese atlas small.
-    private static bool Belongs(FontLibrary fonts, FontFace face, int cp) =>
-        face.Metrics.HasGlyph(cp) && (face != fonts.Fallback || !fonts.Regular.Metrics.HasGlyph(cp));
+    // Asked of the library, which routes each style's code points: checking the regular face alone left
+    // out what the bold or italic face lacks, and such a glyph rebuilt the fallback's atlas at every draw.
+    private static bool Belongs(FontLibrary fonts, FontFace face, int cp) => fonts.AtlasHolds(face, cp);
 
     public void Dispose()
     {

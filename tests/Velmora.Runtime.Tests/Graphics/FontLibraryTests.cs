@@ -44,6 +44,26 @@ public class FontLibraryTests
             Assert.Equal(native[i], face.Metrics.Advance(codePoints[i], size), 0.999);
     }
 
+    // A face's atlas must hold every code point some style draws with that face; one left out is found
+    // missing at every draw and the atlas rebuilt every frame. Here the regular face is the Chinese one
+    // and the bold lacks Chinese, so bold Chinese falls back, and the fallback's atlas must take it.
+    [Fact]
+    public void EveryFaceAStyleDrawsWith_HoldsThatCodePointInItsAtlas()
+    {
+        var folder = Path.Combine(AppContext.BaseDirectory, "content", "fonts");
+        var chinese = FontFace.Load(Path.Combine(folder, FontLibrary.FallbackFile));
+        var fallback = FontFace.Load(Path.Combine(folder, FontLibrary.FallbackFile));
+        var fonts = new FontLibrary(chinese, FontFace.Load(Path.Combine(folder, FontLibrary.BoldFile)),
+            FontFace.Load(Path.Combine(folder, FontLibrary.ItalicFile)), fallback);
+        Assert.Same(fallback, fonts.FaceFor('中', FontStyle.Bold));
+        Assert.True(fonts.AtlasHolds(fallback, '中'));
+        Assert.True(fonts.AtlasHolds(chinese, '中'));
+
+        Assert.True(Fonts.AtlasHolds(Fonts.Fallback, '中'));
+        Assert.False(Fonts.AtlasHolds(Fonts.Fallback, 'Ж'));
+        Assert.True(Fonts.AtlasHolds(Fonts.Bold, 'Ж'));
+    }
+
     [Fact]
     public void Register_RaisesOnlyForNewCodePoints()
     {
