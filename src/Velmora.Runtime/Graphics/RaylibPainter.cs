@@ -138,10 +138,12 @@ public sealed class RaylibPainter : IPainter, IDisposable
         var atlas = Atlas(face, pixelSize);
         if (!atlas.Has(codePoint))
         {
-            if (!face.Metrics.HasGlyph(codePoint))
-                codePoint = '?';
-            else if (_fonts.UsedCodePoints.Add(codePoint) || !atlas.Has(codePoint))
+            // Rebuilt only for a glyph the atlas is to hold; any other would be missing again next frame.
+            _fonts.UsedCodePoints.Add(codePoint);
+            if (_fonts.AtlasHolds(face, codePoint))
                 atlas.Rebuild(_fonts, face);
+            if (!atlas.Has(codePoint))
+                codePoint = '?';
         }
         Raylib.DrawTextCodepoint(atlas.Font, codePoint, new Vector2(MathF.Round(topLeft.X), MathF.Round(topLeft.Y)), pixelSize, C(tint));
     }
