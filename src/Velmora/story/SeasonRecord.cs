@@ -27,6 +27,10 @@ public sealed class SeasonRecord : IStoryState
         set => _savedStep = value;
     }
 
+    /// <summary>The step a loaded record holds, before it is restored.</summary>
+    [JsonIgnore]
+    internal StoryStepConfig.StepName SavedStep => _savedStep;
+
     public StoryStepConfig.StepName ForceNextStep { get; set; }
     public bool DialogueJumpNodes { get; set; }
     public bool DialogueJumpTheme { get; set; }
