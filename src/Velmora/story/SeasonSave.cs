@@ -43,24 +43,17 @@ public sealed class SeasonSave
 
     public static SeasonSave FromJson(string json, string source)
     {
-        try
+        var save = StoryRecords.Read<SeasonSave>(json, source, "save", LoadOptions);
+        if (save.Version != CurrentVersion)
         {
-            var save = JsonSerializer.Deserialize<SeasonSave>(json, LoadOptions) ?? throw new InvalidDataException(source + ": empty save");
-            if (save.Version != CurrentVersion)
-            {
-                throw new InvalidDataException($"{source}: save version {save.Version}, this build reads {CurrentVersion}");
-            }
-            if (save.Problem() is { } problem)
-            {
-                throw new InvalidDataException(source + ": " + problem);
-            }
-            save._source = source;
-            return save;
+            throw new InvalidDataException($"{source}: save version {save.Version}, this build reads {CurrentVersion}");
         }
-        catch (JsonException e)
+        if (save.Problem() is { } problem)
         {
-            throw new InvalidDataException($"{source}: line {(e.LineNumber ?? 0) + 1}, position {(e.BytePositionInLine ?? 0) + 1}: {e.Message}", e);
+            throw new InvalidDataException(source + ": " + problem);
         }
+        save._source = source;
+        return save;
     }
 
     /// <summary>
