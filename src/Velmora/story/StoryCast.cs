@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using QF;
 
 namespace Velmora;
 
@@ -134,6 +135,10 @@ public sealed class StoryCast
                 return p.Name;
             }
             if (value is List<StoryStepConfig.StepName> steps && steps.Any(st => !Enum.IsDefined(st)))
+            {
+                return p.Name;
+            }
+            if (value is Dictionary<ClubInstance.ClubName, TT.FinNum> coaches && coaches.Any(c => !Enum.IsDefined(c.Key) || !Enum.IsDefined(c.Value)))
             {
                 return p.Name;
             }

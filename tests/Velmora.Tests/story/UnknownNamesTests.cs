@@ -65,6 +65,20 @@ public class UnknownNamesTests
         Assert.Throws<InvalidDataException>(() => SeasonSave.FromJson("{\"Version\": 1, \"Season\": ", "career.json"));
     }
 
+    [Theory]
+    [InlineData("42", 2)] // a club this build does not have
+    [InlineData("Volscinone_FC", 7)] // a level off the scale
+    public void ASavedRelationshipWithAnotherCoach_MustNameAClubAndALevel(string club, int level)
+    {
+        var f = new StoryFixture();
+        var records = f.Cast.SaveRecords();
+        records["Rocco"] = records["Rocco"].Replace("\"RelationshipWithOtherCoachesState\":{}", $"\"RelationshipWithOtherCoachesState\":{{\"{club}\":{level}}}");
+        Assert.Contains(club, records["Rocco"]);
+        var e = Assert.Throws<InvalidDataException>(() => f.Cast.RestoreRecords(records));
+        Assert.Equal("saved game: character Rocco, RelationshipWithOtherCoachesState holds no known value", e.Message);
+        Assert.Empty(f.Cast.Rocco.RelationshipWithOtherCoachesState);
+    }
+
     [Fact]
     public void StepsAreSavedByTheirNumbers()
     {
