@@ -21,6 +21,23 @@ public class UnknownNamesTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(-2)]
+    public void ARestoredCoach_HoldsNoKindWithoutACopy(int copies)
+    {
+        var f = new StoryFixture();
+        f.Cast.Rocco.AddCardToInventory("KARMA_A");
+        f.Cast.Rocco.AddCardToInventory("CHAOS_A");
+        var records = f.Cast.SaveRecords();
+        records["Rocco"] = records["Rocco"].Replace("\"CHAOS_A\":1", $"\"CHAOS_A\":{copies}");
+        var restored = StoryCast.Parse(StoryFixture.CastJson, "characters.json");
+        restored.RestoreRecords(records);
+        restored.Rocco.DropUnknown(f.World);
+        Assert.Equal(["KARMA_A"], restored.Rocco.CardInventory.Keys);
+        Assert.Contains(f.Logged, l => l.Contains("CHAOS_A"));
+    }
+
+    [Theory]
     [InlineData("RECORDING_CALL", CoachBase.InventoryItem.RECORDING_CALL)]
     [InlineData("GOLDEN_WHISTLE", null)]
     [InlineData("1", null)]
