@@ -130,6 +130,17 @@ public class CoachCareerTests
     }
 
     [Fact]
+    public void FixedMatchDialogue_AgainstAClubTheSheetLacks_NamesItByItsIdentifier()
+    {
+        var f = new StoryFixture();
+        ClubInstance.ClubInstances.Remove(ClubInstance.ClubName.Volscinone_FC);
+        f.Season.LatestCompletedCalcMatch = new Match(ClubInstance.ClubName.Calchester_Assembled, ClubInstance.ClubName.Volscinone_FC, 2, 1);
+        f.Current(Step.POST_MATCH_FIXED_CAT_DIALOGUE);
+        f.Cast.Rocco.DialogueSetupCall(f.World);
+        Assert.Equal(ClubInstance.Calc!.DisplayName + " 2 - Volscinone_FC 1", f.Vars.SpecialIncomingStringValueTwo);
+    }
+
+    [Fact]
     public void GameOverDialogue_HearsTheFinalStanding()
     {
         var f = new StoryFixture();
