@@ -195,10 +195,13 @@ public static class ChampionshipGenerator
         _ => null,
     };
 
-    /// <summary>Moves the week and regenerates every result up to it (the debug jumps and the endings use it).</summary>
+    /// <summary>
+    /// Moves the week and regenerates every result up to it (the debug jumps and the endings use it).
+    /// The week stays within the season: the debug panel's jumps add up past its last week.
+    /// </summary>
     public static void AddToChampionshipWeek(IStoryState state, int add, CoachBase? coach = null)
     {
-        state.AtChampionshipWeek += add;
+        state.AtChampionshipWeek = Math.Clamp(state.AtChampionshipWeek + add, 1, Weeks);
         state.PlayedMatches = GeneratePlayedMatches(state.AtChampionshipWeek, state.AllFixtures, state.DialogueJumpMatch, coach);
         state.Progress.LastWeekFilled = state.AtChampionshipWeek - 1;
     }
