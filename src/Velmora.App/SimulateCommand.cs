@@ -4,7 +4,7 @@ using QF;
 namespace Velmora.App;
 
 /// <summary>
-/// The match driver: <c>--simulate N --seed S [--policy mixed|cautious|daring] [--cards] [--week W] [--quiet] [--log]</c>
+/// The match driver: <c>--simulate N --seed S [--policy mixed|cautious|daring|sensible] [--cards] [--week W] [--quiet] [--log]</c>
 /// plays N matches of the current content without a window and prints each match's figures and
 /// the totals, with the distribution of goals per match.
 /// </summary>
