@@ -130,6 +130,7 @@ public static class MatchSimulation
             Corners = (home.NumberOfCorners, visitors.NumberOfCorners),
             Woods = (home.NumberOfWoods, visitors.NumberOfWoods),
             Penalties = BySide(e => e.Type.Name == "IS_PENALTY", true),
+            Offsides = BySide(e => e.Type.Name == "OFFSIDE", true),
             Fouls = BySide(e => e.Type.Name is "FREE_KICK_NO_SHOT" or "FREE_KICK_SHOT_FOUL", false),
             Yellows = (home.YellowCarded, visitors.YellowCarded),
             Reds = (home.RedCarded, visitors.RedCarded),
