@@ -49,6 +49,35 @@ public class DialogueWalkTests
         Assert.Equal(0, Flow.TotActiveContexts());
     }
 
+    [Theory]
+    [InlineData("OnDialogueStep")]
+    [InlineData("Dialogue.OnDialogueStep")]
+    [InlineData("OnTrigger")]
+    [InlineData("OnVarsChanged")]
+    public void AListenerThatThrows_IsLogged_AndTheWalkAndTheOtherListenersGoOn(string failingEvent)
+    {
+        var (host, tour) = Tour();
+        using var _ = host;
+        void Fail() => throw new InvalidOperationException("listener broke");
+        switch (failingEvent)
+        {
+            case "OnDialogueStep": ParleynNotifier.OnDialogueStep += (_, _, _) => Fail(); break;
+            case "Dialogue.OnDialogueStep": tour.OnDialogueStep += (_, _, _) => Fail(); break;
+            case "OnTrigger": ParleynNotifier.OnTrigger += (_, _) => Fail(); break;
+            case "OnVarsChanged": ParleynNotifier.OnVarsChanged += _ => Fail(); break;
+        }
+        var trace = new StepTrace().Watch(tour);
+        Assert.Equal("t-intro", tour.Start()?.guid);
+        Assert.Equal([
+            "T NodeStyle__SPEECH_T0",
+            "N Start t-intro", "D Tour Start t-intro",
+            "N Enter t-intro", "D Tour Enter t-intro",
+        ], trace.Take());
+        Assert.Contains(host.Errors, l => l.Contains(failingEvent) && l.Contains("InvalidOperationException: listener broke"));
+        Assert.Equal("ch-main", tour.Next()?.guid);
+        Assert.Equal(DialoguePlayState.AtChoiceNode, tour.playState);
+    }
+
     [Fact]
     public void TextAssignments_AreAnnouncedAsChangedVariables()
     {
