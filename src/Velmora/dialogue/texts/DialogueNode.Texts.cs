@@ -106,6 +106,11 @@ public partial class DialogueNode
             return new NodeContentInfo(this, variant, ParseText(variant, parseMode));
         }
         if (parsedContents != null && txtIndex < parsedContents.Count) return parsedContents[txtIndex];
+        if (txtIndex >= texts.Count)
+        {
+            Parlogger.IntLogWarning("DialogueNode.GetContentInfo", $"Node {guid} has no text {txtIndex} (it has {texts.Count}): showing nothing");
+            return new NodeContentInfo(this, "", "");
+        }
         var text = texts[txtIndex] ?? "";
         return new NodeContentInfo(this, text, ParseText(isChoice ? RemoveChoiceTag(text) : text, parseMode));
     }
