@@ -2,7 +2,7 @@ using KX.Parleyn;
 
 namespace Velmora.Tests.dialogue.texts;
 
-public class LanguageSwitchChoiceTests
+public class ChoiceHeldDataTests
 {
     // Each switch evaluates the choices on screen again; a held assignment must still belong to its own
     // choice afterwards and run once, however many switches came between showing and taking.
@@ -29,5 +29,21 @@ public class LanguageSwitchChoiceTests
         // The line recorded for the choice is the one the player read, in the language of the moment.
         Assert.Equal(taken, pickDialogue.History(0, DialogueNodeType.Choice)?.parsedText?.Trim());
         Assert.Empty(host.Errors);
+    }
+
+    [Fact]
+    public void AnotherNodeEvaluatedWhileAChoiceWaits_LeavesTheChoicesHeldDataAlone()
+    {
+        using var host = new EngineHost();
+        host.LoadProject("langproject", "English");
+        var pick = host.Load("d-pick");
+        pick.Start();
+        // A text field showing the closing line ahead of time, without running its assignments.
+        Assert.Equal("Karma 0, chaos 0", pick.GetNodeByGuid("n-after")!.GetText(0, StringParserMode.IgnoreAssignments, false));
+        var aside = new DialogueNode(0, 0, DialogueNodeType.Text, "") { guid = "n-aside", texts = ["{Karma += 5}{Chaos += 5}Aside"], dialogue = pick };
+        Assert.Equal("Aside", aside.GetText(0, StringParserMode.IgnoreAssignments, false));
+        pick.Next(2);
+        Assert.Equal((0, 0), (ParleynVars.GetInt("Karma"), ParleynVars.GetInt("Chaos")));
+        Assert.Equal("Say nothing", pick.History(0, DialogueNodeType.Choice)?.parsedText);
     }
 }
