@@ -41,6 +41,11 @@ public partial class Dialogue
             Parlogger.IntLogError($"Dialogue.Start (\"{title}\", fromNodeGuid: {fromNodeGuid})", "Node GUID not found");
             return null;
         }
+        // The loader hands the dialogue over before its file arrives; started that early it ends at once,
+        // which without a word looks like an empty dialogue.
+        if (!isFilled && !ParleynData.isEditorPreviewMode)
+            Parlogger.IntLogWarning($"Dialogue.Start (\"{title}\")",
+                $"Dialogue {guid} has not been filled from its file yet (still loading, or its load failed): it ends at once");
         if (resetLocalData) ResetLocalData();
         if (skipCountAndAssignmentsForFirstStep) forceIgnoreAssignments = forceSkipNodeCount = true;
         try

@@ -373,6 +373,19 @@ public class DialogueWalkTests
     }
 
     [Fact]
+    public void StartBeforeTheFileArrives_EndsAtOnce_AndSaysWhy()
+    {
+        using var host = new EngineHost();
+        host.LoadProject("walkproject");
+        ParleynManager.LoadDialogue("d-tour", out var early);
+        var trace = new StepTrace();
+        Assert.Null(early!.Start());
+        Assert.Equal(["N Exit " + early.entryNode.guid, "N End " + early.entryNode.guid], trace.Take());
+        Assert.Contains(host.Warnings, l => l.Contains("has not been filled from its file yet"));
+        Assert.Equal(0, Flow.TotActiveContexts());
+    }
+
+    [Fact]
     public void StartFromUnknownNode_ChangesNoState()
     {
         var (host, tour) = Tour();
