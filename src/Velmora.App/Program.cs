@@ -23,9 +23,9 @@ public static class Program
                 return 0;
             case "--simulate": return SimulateCommand.Run(args);
             case "--simulate-season": return Velmora.SeasonSimulator.Run(args, Console.Out);
+            case KX.Parleyn.DialogueWalkCommand.Switch: return KX.Parleyn.DialogueWalkCommand.Run(args);
             case "--demo": return DemoRun.Run(options);
             case "--gallery": return GalleryRun.Run(options);
-            case KX.Parleyn.DialogueWalkCommand.Switch: return KX.Parleyn.DialogueWalkCommand.Run(args);
             case null:
                 return GameRun.Run(options);
             default:

@@ -16,27 +16,21 @@ public sealed partial class HeadlessSeason
     {
         var week = Season.AtChampionshipWeek;
         var pair = Season.AllFixtures[week - 1].First(p => p[0] == ClubInstance.ClubName.Calchester_Assembled || p[1] == ClubInstance.ClubName.Calchester_Assembled);
+        MatchPaid = false;
+        LastMatchWoods = (0, 0);
         var match = PlayMatch(new Match(pair[0], pair[1]));
-        var coach = Cast.Rocco;
-        coach.WalletFromNotLosses += match.CalcResult() switch
+        if (!MatchPaid)
         {
-            Match.ResultType.VICTORY => 3,
-            Match.ResultType.DRAW => 1,
-            _ => 0,
-        };
-        MemorableMatchesManager.ClassifyMatch(match, Power(ClubInstance.Calc), Power(ClubInstance.ClubInstances.GetValueOrDefault(match.OpponentID)), 0, 0);
-        Season.LatestCompletedCalcMatch = match;
-    }
-
-    private static int Power(ClubInstance? club)
-    {
-        if (club is null)
-        {
-            return 0;
+            Cast.Rocco.WalletFromNotLosses += match.CalcResult() switch
+            {
+                Match.ResultType.VICTORY => 3,
+                Match.ResultType.DRAW => 1,
+                _ => 0,
+            };
         }
-        var s = club.MatchStatePersistent;
-        return (int)s.PassingSkill + (int)s.TechnicalSkill + (int)s.TacticalSkill + (int)s.Stamina + (int)s.Aerial + (int)s.Attack
-            + (int)s.Midfield + (int)s.Defense + (int)s.Goalkeeping + (int)s.FreeKickPenalty + (int)s.TeamHarmony + (int)s.Robustness;
+        MemorableMatchesManager.ClassifyMatch(match, MemorableMatchesManager.PowerOf(ClubInstance.Calc), MemorableMatchesManager.PowerOf(ClubInstance.ClubInstances.GetValueOrDefault(match.OpponentID)),
+            LastMatchWoods.Calc, LastMatchWoods.Opponent);
+        Season.LatestCompletedCalcMatch = match;
     }
 
     /// <summary>The post-match scene's work: the week's other results, and the latest match pointed at its slot.</summary>
@@ -70,11 +64,10 @@ public sealed partial class HeadlessSeason
     /// </summary>
     private void RunTheDialogue(StoryStepConfig.StoryStep step)
     {
-        if (Season.Progress.OutcomeAppliedForCurrentVisit)
+        if (!DialogueStepFlow.Prepare(World))
         {
             return;
         }
-        DialogueInstanceHelper.SetupVarsBeforeDialogue(World);
         var engine = new StandInDialogueEngine(World) { Answers = Answers };
         var screen = new AutoAnswerScreen();
         var run = new DialogueManager(World, engine, screen);
@@ -96,7 +89,7 @@ public sealed partial class HeadlessSeason
                 }
             }
         }
-        DialogueInstanceHelper.ApplyOutcomeOnce(World);
+        DialogueStepFlow.Conclude(World);
     }
 
     /// <summary>A screen that shows nothing: it remembers the node to answer and whether the dialogue ended.</summary>

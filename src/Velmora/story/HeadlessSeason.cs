@@ -24,10 +24,22 @@ public sealed partial class HeadlessSeason
         World = NewWorld();
     }
 
+    private HeadlessSeason(StoryWorld world)
+    {
+        Steps = world.Steps;
+        _castJson = "";
+        _clubsCsv = "";
+        Cards = world.Cards;
+        Cast = world.Cast;
+        Vars = world.Vars;
+        Season = world.State;
+        World = world;
+    }
+
     public StoryStepConfig Steps { get; }
     public StoryCast Cast { get; private set; }
-    public DialogueVariables Vars { get; private set; }
-    public SeasonRecord Season { get; private set; }
+    public IDialogueVariables Vars { get; private set; }
+    public IStoryState Season { get; private set; }
     public StoryWorld World { get; private set; }
     public ICardShelf? Cards { get; }
 
@@ -42,6 +54,12 @@ public sealed partial class HeadlessSeason
 
     /// <summary>The stand-in dialogues' answers per step; the contract's answers by default.</summary>
     public Func<StoryStepConfig.StepName, List<DialogueContract.Answer>> Answers { get; set; } = DialogueContract.StandInAnswers;
+
+    /// <summary>Set by a match source that paid the coach itself (the match engine pays by halves).</summary>
+    internal bool MatchPaid { get; set; }
+
+    /// <summary>Woodwork hits of the latest match, the player's side first, when the source knows them.</summary>
+    internal (int Calc, int Opponent) LastMatchWoods { get; set; }
 
     /// <summary>Steps played so far (a continued career counts on).</summary>
     public int StepsPlayed { get; private set; }
@@ -76,10 +94,28 @@ public sealed partial class HeadlessSeason
             File.ReadAllText(Path.Combine(sheets, "clubs.csv")), cards);
     }
 
-    private StoryWorld NewWorld() => new(Season, Cast, Vars, Steps) { Cards = Cards };
+    // No window: a scene change is only the step changing.
+    private StoryWorld NewWorld() => new(Season, Cast, Vars, Steps) { Cards = Cards, ChangeScene = (_, _) => { } };
+
+    /// <summary>
+    /// Plays on in a world built elsewhere (the running game's): its state, characters and variables.
+    /// The game saves and restores such a career itself; scene changes are only the step changing.
+    /// </summary>
+    public static HeadlessSeason Over(StoryWorld world)
+    {
+        world.ChangeScene = (_, _) => { };
+        var season = new HeadlessSeason(world);
+        if (world.State.CurrentStoryStep is null)
+        {
+            PlotManager.SetNextStoryStep(world);
+        }
+        return season;
+    }
 
     /// <summary>The whole career as saved at this moment.</summary>
-    public string Save() => SeasonSave.Capture(World, Season, Vars).ToJson();
+    public string Save() => Season is SeasonRecord record && Vars is DialogueVariables vars
+        ? SeasonSave.Capture(World, record, vars).ToJson()
+        : throw new InvalidOperationException("a career of the running game is saved by the game");
 
     /// <summary>
     /// Quits and continues: a fresh start-up (characters, clubs) as the game does when it starts
@@ -101,6 +137,7 @@ public sealed partial class HeadlessSeason
         next.Vars = save.Variables;
         next.Season = save.RestoreInto(next.Cast, Steps);
         next.World = next.NewWorld();
+        next.Cast.Rocco.DropUnknown(next.World);
         return next;
     }
 
@@ -142,6 +179,16 @@ public sealed partial class HeadlessSeason
                 }
                 break;
         }
+        FinishStep();
+    }
+
+    /// <summary>
+    /// Ends the current step and moves the story on, without doing the step's work again: what the
+    /// last screen of a step does when the player closes it. An ending stays current and ends the career.
+    /// </summary>
+    public void FinishStep()
+    {
+        var step = Season.CurrentStoryStep ?? throw new InvalidOperationException("no current step");
         if (step.IsGameOver)
         {
             step.End();

@@ -42,6 +42,7 @@ public static class SeasonSimulator
         var seasons = 1;
         var seed = 1;
         var verbose = false;
+        var randomResults = false;
         for (var i = 0; i < args.Length; i++)
         {
             switch (args[i])
@@ -57,13 +58,27 @@ public static class SeasonSimulator
                 case "--verbose":
                     verbose = true;
                     break;
+                case "--random-results":
+                    randomResults = true;
+                    break;
                 case "--simulate-season":
-                    output.WriteLine("usage: --simulate-season N [--seed S] [--verbose]");
+                    output.WriteLine("usage: --simulate-season N [--seed S] [--random-results] [--verbose]");
                     return 2;
             }
         }
-        var report = Simulate(seasons, seed, () => HeadlessSeason.NewCareerFromContent(), verbose ? output : null);
-        output.WriteLine($"{seasons} season(s), seed {seed}");
+        var root = Path.Combine(AppContext.BaseDirectory, "content");
+        var engine = randomResults ? null : EngineMatches.Load(root, output);
+        var report = Simulate(seasons, seed, () =>
+        {
+            var cardsWon = new Memory(0.01f);
+            var season = HeadlessSeason.NewCareerFromContent(engine is null ? null : SheetStages.CardShelf(() => cardsWon));
+            if (engine is not null)
+            {
+                season.PlayMatch = fixture => engine.Play(season, fixture);
+            }
+            return season;
+        }, verbose ? output : null);
+        output.WriteLine($"{seasons} season(s), seed {seed}, matches by {(engine is not null ? "the match engine" : randomResults ? "random results" : "random results (the match content did not load)")}");
         foreach (var (ending, count) in report.Endings.OrderBy(e => (int)e.Key))
         {
             output.WriteLine($"  {ending}: {count}");
