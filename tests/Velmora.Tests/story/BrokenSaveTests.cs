@@ -103,6 +103,13 @@ public class BrokenSaveTests
     }
 
     [Fact]
+    public void ASaveReadAndWrittenAgain_KeepsItsStep_BeforeItIsRestored()
+    {
+        var saved = SecondWeek().Save();
+        Assert.Equal(saved, SeasonSave.FromJson(saved, "saved career").ToJson());
+    }
+
+    [Fact]
     public void AWholeSave_ContinuesWhereItWasLeft()
     {
         var season = SecondWeek();
