@@ -69,3 +69,57 @@ public class LogTests
         Assert.Contains("still here", seen);
     }
 }
+
+public class LogFileTests
+{
+    [Fact]
+    public void ALogFileThatCannotBeOpened_NeverThrowsAtTheCaller_AndStderrGoesOn()
+    {
+        // A directory where the file should be: opening it is refused, not an I/O error.
+        var folder = Path.Combine(Path.GetTempPath(), $"velmora-log-dir-{Guid.NewGuid():N}");
+        Directory.CreateDirectory(folder);
+        var seen = new List<string>();
+        void Hook(LogRecord r) => seen.Add(r.Message);
+        Log.Received += Hook;
+        Log.FilePath = folder;
+        try
+        {
+            Log.Error("written somewhere");
+            Log.Info("and again");
+        }
+        finally
+        {
+            Log.Received -= Hook;
+            Log.FilePath = null;
+            Directory.Delete(folder, recursive: true);
+        }
+        Assert.Equal(["written somewhere", "and again"], seen);
+    }
+
+    [Fact]
+    public void TheLogFileTimestamp_IsTheSameUnderEveryCulture()
+    {
+        var file = Path.Combine(Path.GetTempPath(), $"velmora-log-{Guid.NewGuid():N}.log");
+        var dotted = (System.Globalization.CultureInfo)System.Globalization.CultureInfo.GetCultureInfo("en-US").Clone();
+        dotted.DateTimeFormat.TimeSeparator = ".";
+        dotted.DateTimeFormat.Calendar = new System.Globalization.GregorianCalendar();
+        var previous = System.Globalization.CultureInfo.CurrentCulture;
+        var previousLevel = Log.StandardErrorLevel;
+        Log.StandardErrorLevel = LogLevel.Exception + 1;
+        Log.FilePath = file;
+        try
+        {
+            System.Globalization.CultureInfo.CurrentCulture = dotted;
+            Log.Info("stamped");
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = previous;
+            Log.FilePath = null;
+            Log.StandardErrorLevel = previousLevel;
+        }
+        var line = Assert.Single(File.ReadAllLines(file));
+        File.Delete(file);
+        Assert.Matches(@"^\d{4}-\d{2}-\d{2} \d{2}:\d{2}:\d{2}\.\d{3} ", line);
+    }
+}
