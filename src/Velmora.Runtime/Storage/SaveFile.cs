@@ -38,27 +38,8 @@ public sealed class SaveFile
     {
         ArgumentException.ThrowIfNullOrEmpty(key);
         var node = JsonSerializer.SerializeToNode(value, StorageJson.Options);
-        var values = Values;
-        var previous = values[key]?.DeepClone();
-        values[key] = node;
-        try
-        {
-            Changed();
-        }
-        catch
-        {
-            // The file still holds the old value; keep memory the same as the file.
-            if (previous is null)
-            {
-                values.Remove(key);
-            }
-            else
-            {
-                values[key] = previous;
-            }
-            _dirty = false;
-            throw;
-        }
+        Values[key] = node;
+        Changed();
     }
 
     /// <summary>The value under the key; throws <see cref="SaveKeyNotFoundException"/> when the key is not there.</summary>
@@ -154,7 +135,18 @@ public sealed class SaveFile
         {
             return;
         }
-        AtomicFile.WriteAllText(Path, _values.ToJsonString(StorageJson.Options), _writer);
+        try
+        {
+            AtomicFile.WriteAllText(Path, _values.ToJsonString(StorageJson.Options), _writer);
+        }
+        catch
+        {
+            // The file still holds what it held before the change (or the whole batch); memory forgets what
+            // never reached it and reads the file again, so no later read or write sees half a save.
+            _values = null;
+            _dirty = false;
+            throw;
+        }
         _dirty = false;
     }
 

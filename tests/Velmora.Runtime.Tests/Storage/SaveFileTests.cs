@@ -160,4 +160,42 @@ public class SaveFileTests : IDisposable
         Assert.Equal(1, writer.Writes);
         Assert.Equal(2, new SaveFile(FilePath).Load<int>("b"));
     }
+
+    public static TheoryData<string> FailedChanges => ["one key", "a batch", "a deleted key"];
+
+    [Theory]
+    [MemberData(nameof(FailedChanges))]
+    public void AFailedWrite_LeavesMemoryAsTheFileIs(string change)
+    {
+        var save = new SaveFile(FilePath);
+        save.Save("AtChampionshipWeek", 3);
+        save.Save("LANG", "EN");
+        var failing = new SaveFile(FilePath, new FailingWriter());
+        _ = failing.Keys;
+
+        Assert.Throws<IOException>(() =>
+        {
+            switch (change)
+            {
+                case "one key":
+                    failing.Save("AtChampionshipWeek", 4);
+                    break;
+                case "a batch":
+                    using (failing.Batch())
+                    {
+                        failing.Save("AtChampionshipWeek", 4);
+                        failing.Save("CardsGained", new List<string> { "Vuvuzela" });
+                    }
+                    break;
+                default:
+                    failing.DeleteKey("LANG");
+                    break;
+            }
+        });
+
+        var onDisk = new SaveFile(FilePath);
+        Assert.Equal(onDisk.Keys.Order(), failing.Keys.Order());
+        Assert.Equal(3, failing.Load<int>("AtChampionshipWeek"));
+        Assert.Equal("EN", failing.Load<string>("LANG"));
+    }
 }
