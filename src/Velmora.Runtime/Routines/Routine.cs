@@ -14,6 +14,7 @@ public sealed class Routine
 
     private readonly Stack<IEnumerator> _stack = new();
     private object? _waitingOn;
+    private bool _advancing;
 
     internal Routine(Component owner, IEnumerator body)
     {
@@ -38,9 +39,36 @@ public sealed class Routine
             return;
         }
         IsDone = true;
-        _stack.Clear();
         _waitingOn = null;
         Owner.ForgetRoutine(this);
+        // A routine that stops itself (or disables its own component) is inside MoveNext: disposing it
+        // there would run its finally blocks while its body still runs, and again when the body leaves them.
+        if (!_advancing)
+        {
+            Release();
+        }
+    }
+
+    /// <summary>
+    /// Disposes the iterators left, innermost first, so their finally and using blocks run: a routine that
+    /// paused the game or held a resource gives it back when its screen goes in the middle of it.
+    /// </summary>
+    private void Release()
+    {
+        while (_stack.Count > 0)
+        {
+            if (_stack.Pop() is IDisposable disposable)
+            {
+                try
+                {
+                    disposable.Dispose();
+                }
+                catch (Exception e)
+                {
+                    Log.Exception(e, Owner);
+                }
+            }
+        }
     }
 
     internal bool IsWaitOver(GameLoop loop) => _waitingOn switch
@@ -66,18 +94,22 @@ public sealed class Routine
             }
             var top = _stack.Peek();
             bool moved;
+            _advancing = true;
             try
             {
                 moved = top.MoveNext();
             }
             catch (Exception e)
             {
+                _advancing = false;
                 Log.Exception(e, Owner);
                 Stop();
                 return;
             }
+            _advancing = false;
             if (IsDone)
             {
+                Release();
                 return;
             }
             if (!moved)

@@ -171,4 +171,73 @@ public class RoutineTests
         host.Step(5);
         Assert.Equal(["done@3"], waiter.Steps);
     }
+
+    private sealed class Guarded : Component
+    {
+        public List<string> Steps { get; } = [];
+
+        public Routine? Self { get; set; }
+
+        public IEnumerator Holding(bool stopsItself)
+        {
+            try
+            {
+                Steps.Add("held");
+                yield return Nested();
+                if (stopsItself)
+                {
+                    StopRoutine(Self);
+                    Steps.Add("after stop");
+                }
+                yield return null;
+                Steps.Add("never");
+            }
+            finally
+            {
+                Steps.Add("released");
+            }
+        }
+
+        private IEnumerator Nested()
+        {
+            try
+            {
+                yield return null;
+                yield return null;
+            }
+            finally
+            {
+                Steps.Add("nested released");
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("destroyed", "held,nested released,released")]
+    [InlineData("disabled", "held,nested released,released")]
+    [InlineData("stopped", "held,nested released,released")]
+    [InlineData("stops itself", "held,nested released,after stop,released")]
+    public void AStoppedRoutine_RunsItsFinallyBlocks_Once(string how, string expected)
+    {
+        using var host = new HeadlessHost();
+        var guarded = new GameObject("g").AddComponent<Guarded>();
+        guarded.Self = guarded.StartRoutine(guarded.Holding(stopsItself: how == "stops itself"));
+        host.Step();
+        switch (how)
+        {
+            case "destroyed":
+                GameObject.Destroy(guarded.GameObject);
+                break;
+            case "disabled":
+                guarded.Enabled = false;
+                break;
+            case "stopped":
+                guarded.StopRoutine(guarded.Self);
+                break;
+        }
+        host.Step(5);
+
+        Assert.Equal(expected, string.Join(",", guarded.Steps));
+        Assert.True(guarded.Self.IsDone);
+    }
 }
