@@ -93,15 +93,30 @@ public sealed class SaveFile
         }
         catch (SaveFileException)
         {
-            var target = Path + ".damaged";
+            return SetAside();
+        }
+    }
+
+    /// <summary>
+    /// Moves the file aside whatever it holds (to "name.damaged", or "name.damaged-2" and on, never over an
+    /// earlier one) and starts empty; for a save that reads but cannot be continued. Returns where the file
+    /// went, or null when there was none.
+    /// </summary>
+    public string? SetAside()
+    {
+        string? target = null;
+        if (File.Exists(Path))
+        {
+            target = Path + ".damaged";
             for (var n = 2; File.Exists(target); n++)
             {
                 target = $"{Path}.damaged-{n}";
             }
             File.Move(Path, target);
-            _values = new JsonObject();
-            return target;
         }
+        _values = new JsonObject();
+        _dirty = false;
+        return target;
     }
 
     /// <summary>Delays writing until the returned handle is disposed; batches nest.</summary>
