@@ -48,10 +48,18 @@ public sealed partial class GameLoop
         PersistentScene.AddRoot(root);
     }
 
+    /// <summary>
+    /// The objects that were there when the walk began, in creation order. Walked by index rather than with the
+    /// list's enumerator: a caller that makes an object for every one it finds would otherwise fail half way,
+    /// and copying the list for every Find would be garbage a frame. Made objects go at the end and removals only
+    /// happen at frame end, so the count taken first holds; the bound is checked again in case a walk spans one.
+    /// </summary>
     internal IEnumerable<GameObject> LiveObjects(bool includeInactive)
     {
-        foreach (var o in _objects)
+        var count = _objects.Count;
+        for (var i = 0; i < count && i < _objects.Count; i++)
         {
+            var o = _objects[i];
             if (!o.IsDestroyed && (includeInactive || o.ActiveInHierarchy))
             {
                 yield return o;

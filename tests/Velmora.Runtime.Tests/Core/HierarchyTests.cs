@@ -124,6 +124,40 @@ public class HierarchyTests
     }
 
     [Fact]
+    public void Lookups_CanBeWalkedWhileObjectsAreMadeAndDestroyed()
+    {
+        using var host = new HeadlessHost();
+        new GameObject("a") { Tag = "Spawner" }.AddComponent<Pointer>();
+        new GameObject("b") { Tag = "Spawner" }.AddComponent<Pointer>();
+
+        // A spawner that makes one more of its kind for every one it finds: the walk sees the ones that were there.
+        var seen = new List<string>();
+        foreach (var pointer in GameObject.FindObjectsOfType<Pointer>())
+        {
+            seen.Add(pointer.Name);
+            new GameObject(pointer.Name + "'") { Tag = "Spawner" }.AddComponent<Pointer>();
+        }
+        foreach (var spawner in GameObject.FindAllWithTag("Spawner"))
+        {
+            GameObject.Destroy(spawner);
+            GameObject.Instantiate(spawner);
+        }
+
+        var holder = new GameObject("holder");
+        holder.AddComponent<Pointer>().Value = 1;
+        foreach (var pointer in holder.GetComponents<Pointer>())
+        {
+            holder.AddComponent<Pointer>().Value = pointer.Value + 1;
+        }
+
+        Assert.Equal(["a", "b"], seen);
+        Assert.Equal([1, 2], holder.GetComponents<Pointer>().Select(p => p.Value));
+        GameObject.Destroy(holder);
+        host.Step();
+        Assert.Equal(["a", "b", "a'", "b'"], GameObject.FindAllWithTag("Spawner").Select(o => o.Name));
+    }
+
+    [Fact]
     public void WorldPosition_ComposesParents_AndSetParentKeepsItWhenAsked()
     {
         using var host = new HeadlessHost();
