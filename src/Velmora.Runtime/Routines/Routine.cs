@@ -71,15 +71,32 @@ public sealed class Routine
         }
     }
 
-    internal bool IsWaitOver(GameLoop loop) => _waitingOn switch
+    /// <summary>
+    /// Whether what the routine waits on is over. A condition is the game's own code and may fail (a screen
+    /// it reads is gone); that stops this routine with the failure logged, as a failing step of its body does,
+    /// instead of ending the frame for every other routine and the game with it.
+    /// </summary>
+    internal bool IsWaitOver(GameLoop loop)
     {
-        null => true,
-        YieldInstruction instruction => !instruction.KeepWaiting(this, loop),
-        AsyncOperation operation => operation.IsDone,
-        Routine routine => routine.IsDone,
-        Tween tween => !tween.IsActive,
-        _ => true,
-    };
+        try
+        {
+            return _waitingOn switch
+            {
+                null => true,
+                YieldInstruction instruction => !instruction.KeepWaiting(this, loop),
+                AsyncOperation operation => operation.IsDone,
+                Routine routine => routine.IsDone,
+                Tween tween => !tween.IsActive,
+                _ => true,
+            };
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, Owner);
+            Stop();
+            return false;
+        }
+    }
 
     /// <summary>Runs the iterator (and nested ones) until something to wait on comes out or it ends.</summary>
     internal void Advance(GameLoop loop)

@@ -155,6 +155,28 @@ public class RoutineTests
         Assert.Equal(["before", "after@6"], other.Steps);
     }
 
+    [Theory]
+    [InlineData("until")]
+    [InlineData("while")]
+    public void AFailingCondition_StopsOnlyItsRoutine_AndIsLoggedWithItsObject(string kind)
+    {
+        using var host = new HeadlessHost { FailOnError = false };
+        var faulty = new GameObject("faulty").AddComponent<Runner>();
+        string? screen = null;
+        YieldInstruction wait = kind == "until" ? new WaitUntil(() => screen!.Length > 0) : new WaitWhile(() => screen!.Length == 0);
+        var failing = faulty.StartRoutine(faulty.Waiting(wait));
+        var healthy = new GameObject("healthy").AddComponent<Runner>();
+        healthy.StartRoutine(healthy.Counting());
+
+        host.Step(3);
+
+        Assert.True(failing.IsDone);
+        Assert.Equal(["before"], faulty.Steps);
+        Assert.Equal(["tick0", "tick1", "tick2", "tick3"], healthy.Steps);
+        var record = Assert.Single(host.LogRecords, r => r.Level == LogLevel.Exception);
+        Assert.Contains("faulty", record.Context);
+    }
+
     [Fact]
     public void YieldingARoutine_WaitsForItToEnd()
     {
