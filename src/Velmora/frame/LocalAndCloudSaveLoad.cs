@@ -165,6 +165,11 @@ public sealed partial class LocalAndCloudSaveLoad : Component
         }
 
         game.SingleMatch = false;
+        // A save from an older build may name cards or story objects this one no longer has.
+        if (StoryWorld.Current is { } world)
+        {
+            game.Rocco.DropUnknown(world);
+        }
         VLState.ShowTutorials = VLState.TutorialState.SHOWN_ALSO_VUVUZELAS_TIP;
         VLState.ScoredAtFirstMatch = true;
         I18n.CurrentLanguage = LanguageOf(snapshot.Lang);

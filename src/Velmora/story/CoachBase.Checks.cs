@@ -9,20 +9,27 @@ public abstract partial class CoachBase
     /// </summary>
     public void DropUnknown(StoryWorld world)
     {
+        bool dropped = false;
         if (world.Cards is { } cards)
         {
             foreach (var name in CardInventory.Keys.Where(n => !cards.Knows(n)).ToList())
             {
                 world.Log("CoachBase", $"the coach held {CardInventory[name]} of the unknown card kind \"{name}\"; dropped");
                 CardInventory.Remove(name);
+                dropped = true;
             }
         }
         foreach (var item in Inventory.Where(i => !Enum.IsDefined(i)).Distinct().ToList())
         {
             world.Log("CoachBase", $"the coach held the unknown story object {(int)item}; dropped");
+            dropped = true;
         }
         Inventory.RemoveAll(i => !Enum.IsDefined(i));
-        UpdateDebug();
+        // A clean save comes back exactly as written, debug line included.
+        if (dropped)
+        {
+            UpdateDebug();
+        }
     }
 
     /// <summary>The story object a dialogue names (by member name) for the screen to show; none, logged, when it is no object.</summary>

@@ -30,7 +30,7 @@ public sealed class LocalAndCloudSaveLoadTests : IDisposable
         m.AudioPlayed.AddEpisode("CLICK");
         m.PlayedMatches[0][0] = new Match(ClubInstance.ClubName.Calchester_Assembled, ClubInstance.ClubName.FC_Bollywood, 2, 1);
         m.LatestCompletedCalcMatch = m.PlayedMatches[0][0];
-        m.Rocco.CardInventory["PRESSING"] = 2;
+        m.Rocco.CardInventory["HIGH_PRESS"] = 2;
         m.Rocco.WalletFromNotLosses = 9;
         m.Boris.RelationshipWithCoach = TT.RelativeFinNum.Two;
         ClubInstance.Calc!.MatchStatePersistent.Karma = 4;
@@ -148,6 +148,22 @@ public sealed class LocalAndCloudSaveLoadTests : IDisposable
     }
 
     [Fact]
+    public void RestoredCoach_DropsCardKindsTheSheetNoLongerHas()
+    {
+        using (var first = Game())
+        {
+            PlayALittle(first.Manager);
+            first.Manager.Rocco.CardInventory["A_CARD_FROM_AN_OLDER_BUILD"] = 3;
+        }
+
+        using var second = Game();
+        Assert.True(LocalAndCloudSaveLoad.RestoreState().Ok);
+
+        Assert.DoesNotContain("A_CARD_FROM_AN_OLDER_BUILD", second.Manager.Rocco.CardInventory.Keys);
+        Assert.Equal(2, second.Manager.Rocco.CardInventory["HIGH_PRESS"]);
+    }
+
+    [Fact]
     public void OlderSave_WithoutMemorableMatchesOrTessarin_Restores()
     {
         using (var first = Game())
@@ -210,7 +226,7 @@ public sealed class LocalAndCloudSaveLoadTests : IDisposable
         {
             PlayALittle(first.Manager);
             first.Manager.Rocco.CardInventory.Clear();
-            first.Manager.Rocco.CardInventory["PRESSING"] = 2;
+            first.Manager.Rocco.CardInventory["HIGH_PRESS"] = 2;
         }
 
         using var second = Game();
@@ -219,6 +235,6 @@ public sealed class LocalAndCloudSaveLoadTests : IDisposable
         second.Host.Advance(2f);
 
         Assert.False(second.Manager.StartingCardsGiven);
-        Assert.Equal(new Dictionary<string, int> { ["PRESSING"] = 2 }, second.Manager.Rocco.CardInventory);
+        Assert.Equal(new Dictionary<string, int> { ["HIGH_PRESS"] = 2 }, second.Manager.Rocco.CardInventory);
     }
 }
