@@ -71,13 +71,28 @@ public static class Log
         }
     }
 
-    private static string DescribeContext(object? context) => context switch
+    /// <summary>
+    /// The context as text. Logging is what error handling calls, so it must not fail itself: a component not on
+    /// an object yet, or a context whose ToString throws, is named by its type instead.
+    /// </summary>
+    private static string DescribeContext(object? context)
     {
-        null => string.Empty,
-        GameObject gameObject => gameObject.Path,
-        Component component => $"{component.GameObject.Path} ({component.GetType().Name})",
-        _ => context.ToString() ?? string.Empty,
-    };
+        try
+        {
+            return context switch
+            {
+                null => string.Empty,
+                GameObject gameObject => gameObject.Path,
+                Component { Attached: false } loose => $"({loose.GetType().Name}, on no object)",
+                Component component => $"{component.GameObject.Path} ({component.GetType().Name})",
+                _ => context.ToString() ?? string.Empty,
+            };
+        }
+        catch (Exception e)
+        {
+            return $"({context!.GetType().Name}: {e.GetType().Name} describing it)";
+        }
+    }
 
     private static void WriteToFile(LogRecord record)
     {

@@ -70,6 +70,42 @@ public class LogTests
     }
 }
 
+public class LogContextTests
+{
+    private sealed class Loose : Component
+    {
+    }
+
+    private sealed class Unprintable
+    {
+        public override string ToString() => throw new InvalidOperationException("cannot print");
+    }
+
+    public static TheoryData<object, string> AwkwardContexts => new()
+    {
+        { new Loose(), "Loose" },
+        { new Unprintable(), "Unprintable" },
+    };
+
+    [Theory]
+    [MemberData(nameof(AwkwardContexts))]
+    public void AContextThatCannotDescribeItself_StillGivesARecord(object context, string named)
+    {
+        var seen = new List<LogRecord>();
+        void Hook(LogRecord r) => seen.Add(r);
+        Log.Received += Hook;
+        try
+        {
+            Log.Warning("about something odd", context);
+        }
+        finally
+        {
+            Log.Received -= Hook;
+        }
+        Assert.Contains(named, Assert.Single(seen).Context);
+    }
+}
+
 public class LogFileTests
 {
     [Fact]
