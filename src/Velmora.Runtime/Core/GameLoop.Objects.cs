@@ -173,7 +173,8 @@ public sealed partial class GameLoop
     {
         for (var i = _delayedDestroys.Count - 1; i >= 0; i--)
         {
-            if (_delayedDestroys[i].At <= Clock.ScaledTotal + 1e-9)
+            // The same slack as a wait of the same seconds: float frame steps (0.01, 0.02) sum a hair short.
+            if (_delayedDestroys[i].At <= Clock.ScaledTotal + Routine.Tolerance)
             {
                 var target = _delayedDestroys[i].Target;
                 _delayedDestroys.RemoveAt(i);

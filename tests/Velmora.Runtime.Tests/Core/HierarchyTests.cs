@@ -93,6 +93,44 @@ public class HierarchyTests
         Assert.Null(GameObject.Find("g", includeInactive: true));
     }
 
+    private sealed class Waiter : Component
+    {
+        public int EndedAt = -1;
+
+        public System.Collections.IEnumerator Wait(float seconds)
+        {
+            yield return new WaitForSeconds(seconds);
+            EndedAt = Time.FrameCount;
+        }
+    }
+
+    [Theory]
+    [InlineData(0.01f, 1f)]
+    [InlineData(0.02f, 1f)]
+    [InlineData(1f / 60f, 2f)]
+    public void ADelayedDestroy_EndsOnTheFrameAWaitOfTheSameSecondsEnds(float step, float seconds)
+    {
+        using var host = new HeadlessHost(new HeadlessOptions { FrameStep = step });
+        var waiter = new GameObject("w").AddComponent<Waiter>();
+        var doomed = new GameObject("doomed");
+        var destroyedAt = -1;
+        host.Step();
+        waiter.StartRoutine(waiter.Wait(seconds));
+        GameObject.Destroy(doomed, seconds);
+
+        for (var frame = 0; frame < host.FramesFor(seconds * 2) && (destroyedAt < 0 || waiter.EndedAt < 0); frame++)
+        {
+            host.Step();
+            if (destroyedAt < 0 && doomed.IsDestroyed)
+            {
+                destroyedAt = Time.FrameCount;
+            }
+        }
+
+        Assert.Equal(1 + host.FramesFor(seconds), waiter.EndedAt);
+        Assert.Equal(waiter.EndedAt, destroyedAt);
+    }
+
     [Fact]
     public void Templates_AreNeverFound_NorWoken()
     {
