@@ -198,7 +198,9 @@ public sealed class SaveFile
         {
             return node is null ? default! : node.Deserialize<T>(StorageJson.Options)!;
         }
-        catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
+        // Whatever a value's own setters or converters throw at a hand-edited value (a percentage of 250) is
+        // that value being unreadable: the caller gets the one error that names the file and the key.
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
             throw new SaveFileException(Path, $"Save file {Path}: the value of \"{key}\" cannot be read as {typeof(T).Name}: {e.Message}", e);
         }
