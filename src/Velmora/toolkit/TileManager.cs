@@ -153,62 +153,18 @@ public class TileManager : Component
         new(new VirtualGrid { EnableDiagonals = EnableDiagonals }.Neighbors(point));
 
     /// <summary>A* over the registered tiles; an unreached goal is missing from the result.</summary>
-    public Dictionary<Tile, Tile> AStar(Tile start, Tile goal, bool includeBlockedEnd, bool ignoreCosts)
-    {
-        var cameFrom = new Dictionary<Tile, Tile> { [start] = start };
-        var costSoFar = new Dictionary<Tile, double> { [start] = 0 };
-        var frontier = new VirtualGrid.PriorityQueue<Tile>();
-        frontier.Enqueue(start, 0);
-        while (frontier.Count > 0)
+    public Dictionary<Tile, Tile> AStar(Tile start, Tile goal, bool includeBlockedEnd, bool ignoreCosts) =>
+        PathSearch.AStar(start, goal, Neighbors, t => t.Cost, (t, to) => t.DistanceFrom(to),
+            CostToDistanceMultiplier, includeBlockedEnd, ignoreCosts);
+
+    public static List<Tile> AStarFindPath(Tile start, Tile goal, Dictionary<Tile, Tile> cameFrom) =>
+        PathSearch.Trace(start, goal, cameFrom, missing =>
         {
-            Tile current = frontier.Dequeue();
-            if (ReferenceEquals(current, goal))
+            if (I?.ShowWarnings == true)
             {
-                break;
+                Kalogger.LogWarning(nameof(TileManager), "step not found in path " + missing);
             }
-
-            foreach (Tile next in Neighbors(current))
-            {
-                float cost = ignoreCosts ? 0f : next.Cost;
-                if (cost >= 1f && !(includeBlockedEnd && ReferenceEquals(next, goal)))
-                {
-                    continue;
-                }
-
-                double newCost = costSoFar[current] + (cost * CostToDistanceMultiplier);
-                if (!costSoFar.TryGetValue(next, out double known) || newCost < known)
-                {
-                    costSoFar[next] = newCost;
-                    frontier.Enqueue(next, newCost + next.DistanceFrom(goal));
-                    cameFrom[next] = current;
-                }
-            }
-        }
-
-        return cameFrom;
-    }
-
-    public static List<Tile> AStarFindPath(Tile start, Tile goal, Dictionary<Tile, Tile> cameFrom)
-    {
-        var path = new List<Tile> { goal };
-        while (!ReferenceEquals(path[^1], start))
-        {
-            if (!cameFrom.TryGetValue(path[^1], out Tile? from))
-            {
-                if (I?.ShowWarnings == true)
-                {
-                    Kalogger.LogWarning(nameof(TileManager), "step not found in path " + path[^1]);
-                }
-
-                break;
-            }
-
-            path.Add(from);
-        }
-
-        path.Reverse();
-        return path;
-    }
+        });
 
     public static List<Tile> AStarPath(Tile start, Tile goal, bool includeBlockedEnd, bool ignoreCosts)
     {

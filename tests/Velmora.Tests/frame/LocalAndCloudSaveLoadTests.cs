@@ -147,6 +147,34 @@ public sealed class LocalAndCloudSaveLoadTests : IDisposable
         Assert.Equal(VLState.TutorialState.TO_BE_SHOWN, VLState.ShowTutorials);
     }
 
+    [Theory]
+    [InlineData("language")]
+    [InlineData("volume")]
+    public void ASettingWrittenOverABrokenSave_KeepsItAside_AndSaysSo(string setting)
+    {
+        using (var first = Game())
+        {
+            PlayALittle(first.Manager);
+        }
+        var text = File.ReadAllText(SavePath);
+        File.WriteAllText(SavePath, text[..(text.Length / 2)]);
+        var brokenBytes = File.ReadAllBytes(SavePath);
+
+        using var second = Game();
+        if (setting == "language")
+        {
+            LocalAndCloudSaveLoad.SaveString(SaveKeys.Lang, "IT");
+        }
+        else
+        {
+            LocalAndCloudSaveLoad.SaveFloat(SaveKeys.ReferenceMasterAudioVolume, 0.5f);
+        }
+
+        // The title screen reads this to tell the player, as it does after a failed continue.
+        Assert.Equal("Velmora.es3.damaged", LocalAndCloudSaveLoad.LastBrokenSave?.KeptAs);
+        Assert.Equal(brokenBytes, File.ReadAllBytes(Path.Combine(_saves, "Velmora.es3.damaged")));
+    }
+
     [Fact]
     public void RestoredCoach_DropsCardKindsTheSheetNoLongerHas()
     {

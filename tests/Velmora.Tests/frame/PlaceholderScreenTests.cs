@@ -60,6 +60,25 @@ public sealed class PlaceholderScreenTests : IDisposable
     }
 
     [Fact]
+    public void ANewCareerAfterABrokenSave_CanBeContinued_WhileTheTitleStillSaysWhereTheOldOneWent()
+    {
+        Directory.CreateDirectory(_saves);
+        File.WriteAllText(Path.Combine(_saves, SaveKeys.FileName), "{ \"AtChampionshipWeek\": 4, \"LANG\": ");
+        using var game = Title();
+        Press(game, "ContinueCareer");
+        game.Host.Advance(2f);
+        Press(game, "NewCareer");
+        game.Host.Advance(2f);
+        Assert.True(LocalAndCloudSaveLoad.ExistsSavedGame());
+
+        SceneChanger.ChangeScene(SceneNames.Intro, false);
+        game.Host.Advance(2f);
+
+        Assert.Contains(Screen().Texts, t => t.Contains("Velmora.es3.damaged"));
+        Assert.NotNull(GameObject.Find("ContinueCareer"));
+    }
+
+    [Fact]
     public void ACareerStartedOnTheTitle_CanBeContinuedInTheNextRun()
     {
         using (var first = Title())
