@@ -43,25 +43,38 @@ public sealed class SeasonSave
 
     public static SeasonSave FromJson(string json, string source)
     {
-        try
+        var save = StoryRecords.Read<SeasonSave>(json, source, "save", LoadOptions);
+        if (save.Version != CurrentVersion)
         {
-            var save = JsonSerializer.Deserialize<SeasonSave>(json, LoadOptions) ?? throw new InvalidDataException(source + ": empty save");
-            if (save.Version != CurrentVersion)
-            {
-                throw new InvalidDataException($"{source}: save version {save.Version}, this build reads {CurrentVersion}");
-            }
-            return save;
+            throw new InvalidDataException($"{source}: save version {save.Version}, this build reads {CurrentVersion}");
         }
-        catch (JsonException e)
+        if (save.Problem() is { } problem)
         {
-            throw new InvalidDataException($"{source}: line {(e.LineNumber ?? 0) + 1}, position {(e.BytePositionInLine ?? 0) + 1}: {e.Message}", e);
+            throw new InvalidDataException(source + ": " + problem);
         }
+        save._source = source;
+        return save;
     }
 
-    /// <summary>Restores into the world's existing characters and the club registry; returns the season record to play on.</summary>
+    /// <summary>
+    /// Restores into the world's existing characters and the club registry; returns the season record
+    /// to play on. A step this build's configuration lacks, or a character record it refuses, fails
+    /// before anything is restored.
+    /// </summary>
     public SeasonRecord RestoreInto(StoryCast cast, StoryStepConfig steps)
     {
-        cast.RestoreRecords(Characters);
+        try
+        {
+            if (Season.SavedStep != StoryStepConfig.StepName.NONE)
+            {
+                steps.Find(Season.SavedStep);
+            }
+            cast.RestoreRecords(Characters);
+        }
+        catch (Exception e) when (e is InvalidOperationException or InvalidDataException)
+        {
+            throw new InvalidDataException(_source + ": " + e.Message, e);
+        }
         if (Calc is not null)
         {
             ClubInstance.Calc = Calc;
@@ -71,6 +84,56 @@ public sealed class SeasonSave
         Season.RestoreCurrentStep(steps);
         return Season;
     }
+
+    [JsonIgnore]
+    private string _source = "saved career";
+
+    /// <summary>
+    /// What a save written by this build always holds and the story relies on without looking again:
+    /// a week of the season, whole fixtures and results of known clubs, a known step (none before
+    /// the story starts) and the player's own club. The first problem found, or none.
+    /// </summary>
+    private string? Problem()
+    {
+        var s = Season;
+        if (s.AtChampionshipWeek is < 1 or > ChampionshipGenerator.Weeks)
+        {
+            return $"week {s.AtChampionshipWeek} is outside 1 to {ChampionshipGenerator.Weeks}";
+        }
+        if (s.AllFixtures is not { Count: ChampionshipGenerator.Weeks }
+            || s.AllFixtures.Any(day => day is not { Count: ChampionshipGenerator.MatchesPerWeek } || day.Any(p => p is not { Length: 2 } || !Enum.IsDefined(p[0]) || !Enum.IsDefined(p[1]))))
+        {
+            return $"{nameof(s.AllFixtures)}: not {ChampionshipGenerator.Weeks} matchdays of {ChampionshipGenerator.MatchesPerWeek} fixtures of two known clubs";
+        }
+        if (s.PlayedMatches is not { Length: ChampionshipGenerator.Weeks }
+            || s.PlayedMatches.Any(w => w is not { Length: ChampionshipGenerator.MatchesPerWeek } || w.Any(m => m is not null && !KnownClubs(m))))
+        {
+            return $"{nameof(s.PlayedMatches)}: not a table of {ChampionshipGenerator.Weeks} weeks by {ChampionshipGenerator.MatchesPerWeek} matches of known clubs";
+        }
+        if (s.LatestCompletedCalcMatch is { } latest && (!KnownClubs(latest) || !latest.InvolvesCalc))
+        {
+            return $"{nameof(s.LatestCompletedCalcMatch)}: not a match of the player's club against a known club";
+        }
+        if (!Enum.IsDefined(s.SavedStep))
+        {
+            return $"{nameof(s.CurrentStep)}: {s.SavedStep} is no story step to continue from";
+        }
+        if (!Enum.IsDefined(s.ForceNextStep) || !Enum.IsDefined(s.DialogueJumpMatch))
+        {
+            return "a development jump holds no known value";
+        }
+        if (s.Progress is null || s.Progress.LastWeekFilled is < -1 or >= ChampionshipGenerator.Weeks)
+        {
+            return $"{nameof(s.Progress)}: no week {s.Progress?.LastWeekFilled} was ever filled";
+        }
+        if (Calc is not null && Calc.ID != ClubInstance.ClubName.Calchester_Assembled)
+        {
+            return "ClubInstance.Calc: not the player's club";
+        }
+        return null;
+    }
+
+    private static bool KnownClubs(Match m) => Enum.IsDefined(m.HomeID) && Enum.IsDefined(m.VisitorsID);
 
     public void WriteFile(string path)
     {
