@@ -44,7 +44,10 @@ public class TileManager : Component
 
     public Dictionary<Point, Vector3> PointCenters { get; } = new();
 
-    private readonly Dictionary<Vector3, Tile?> _positionTileCache = new();
+    // Positions asked before (a click lands on the same spot again and again). Bounded, since every new
+    // spot adds one, and only found tiles are kept: a miss before the tiles were registered stayed a miss.
+    private const int RememberedPositions = 1024;
+    private readonly Dictionary<Vector3, Tile> _positionTileCache = new();
     private bool _managerSetupWarn;
 
     /// <summary>Registers the tiles below the root once; the first tile of a point wins.</summary>
@@ -82,7 +85,7 @@ public class TileManager : Component
     /// <summary>The registered tile nearest the position (|dx| + |dy|, the first of equals); remembered per position.</summary>
     public Tile? FindTileAtPosition(Vector3 position)
     {
-        if (_positionTileCache.TryGetValue(position, out Tile? known))
+        if (_positionTileCache.TryGetValue(position, out Tile? known) && !known.IsDestroyed)
         {
             return known;
         }
@@ -100,7 +103,16 @@ public class TileManager : Component
             }
         }
 
-        _positionTileCache[position] = nearest;
+        if (nearest != null)
+        {
+            if (_positionTileCache.Count >= RememberedPositions)
+            {
+                _positionTileCache.Clear();
+            }
+
+            _positionTileCache[position] = nearest;
+        }
+
         return nearest;
     }
 

@@ -26,6 +26,13 @@ public sealed class PlaceholderScreenTests : IDisposable
 
     private static PlaceholderScreen Screen() => GameObject.FindObjectOfType<PlaceholderScreen>()!;
 
+    /// <summary>A save cut off in the middle of a value.</summary>
+    private void WriteBrokenSave()
+    {
+        Directory.CreateDirectory(_saves);
+        File.WriteAllText(Path.Combine(_saves, SaveKeys.FileName), "{ \"AtChampionshipWeek\": 4, \"LANG\": ");
+    }
+
     [Fact]
     public void NewCareer_StartsTheStoryInItsScene_AndSavesIt()
     {
@@ -44,8 +51,7 @@ public sealed class PlaceholderScreenTests : IDisposable
     [Fact]
     public void ContinuingABrokenSave_TellsThePlayerWhereItWasKept_AndOffersANewCareer()
     {
-        Directory.CreateDirectory(_saves);
-        File.WriteAllText(Path.Combine(_saves, SaveKeys.FileName), "{ \"AtChampionshipWeek\": 4, \"LANG\": ");
+        WriteBrokenSave();
         using var game = Title();
 
         Press(game, "ContinueCareer");
@@ -62,8 +68,7 @@ public sealed class PlaceholderScreenTests : IDisposable
     [Fact]
     public void ANewCareerAfterABrokenSave_CanBeContinued_WhileTheTitleStillSaysWhereTheOldOneWent()
     {
-        Directory.CreateDirectory(_saves);
-        File.WriteAllText(Path.Combine(_saves, SaveKeys.FileName), "{ \"AtChampionshipWeek\": 4, \"LANG\": ");
+        WriteBrokenSave();
         using var game = Title();
         Press(game, "ContinueCareer");
         game.Host.Advance(2f);
