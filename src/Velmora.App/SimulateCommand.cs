@@ -4,7 +4,7 @@ using QF;
 namespace Velmora.App;
 
 /// <summary>
-/// The match driver: <c>--simulate N --seed S [--policy mixed|cautious|daring] [--cards] [--week W] [--quiet] [--log]</c>
+/// The match driver: <c>--simulate N --seed S [--policy mixed|cautious|daring|sensible] [--cards] [--week W] [--quiet] [--log]</c>
 /// plays N matches of the current content without a window and prints each match's figures and
 /// the totals, with the distribution of goals per match.
 /// </summary>
@@ -93,7 +93,7 @@ public static class SimulateCommand
     private static string Describe(SimulatedMatch m) =>
         m.Home + " " + m.HomeGoals + "-" + m.VisitorsGoals + " " + m.Visitors
         + " | shots " + Pair(m.Shots) + " corners " + Pair(m.Corners) + " woodwork " + Pair(m.Woods)
-        + " penalties " + Pair(m.Penalties) + " fouls " + Pair(m.Fouls) + " yellow " + Pair(m.Yellows)
+        + " penalties " + Pair(m.Penalties) + " offsides " + Pair(m.Offsides) + " fouls " + Pair(m.Fouls) + " yellow " + Pair(m.Yellows)
         + " red " + Pair(m.Reds) + " possession " + Pair(m.Possession) + " cards played " + m.CardsPlayed
         + " turns " + m.Turns + " minutes " + m.Minutes;
 
@@ -104,11 +104,11 @@ public static class SimulateCommand
         double Avg(Func<SimulatedMatch, int> f) => all.Sum(f) / (double)n;
         Console.WriteLine();
         Console.WriteLine("matches " + all.Count + ", failed " + failed);
-        Console.WriteLine(string.Format(c, "per match: goals {0:F2} (home {1:F2}, away {2:F2}), shots {3:F1}, corners {4:F1}, woodwork {5:F2}, penalties {6:F2}, fouls {7:F1}, yellow {8:F2}, red {9:F3}, turns {10:F1}, minutes {11:F1}",
+        Console.WriteLine(string.Format(c, "per match: goals {0:F2} (home {1:F2}, away {2:F2}), shots {3:F1}, corners {4:F2}, woodwork {5:F2}, penalties {6:F2}, fouls {7:F1}, yellow {8:F2}, red {9:F3}, turns {10:F1}, minutes {11:F1}, offsides {12:F2}",
             Avg(m => m.TotalGoals), Avg(m => m.HomeGoals), Avg(m => m.VisitorsGoals), Avg(m => m.Shots.Home + m.Shots.Visitors),
             Avg(m => m.Corners.Home + m.Corners.Visitors), Avg(m => m.Woods.Home + m.Woods.Visitors),
             Avg(m => m.Penalties.Home + m.Penalties.Visitors), Avg(m => m.Fouls.Home + m.Fouls.Visitors),
-            Avg(m => m.Yellows.Home + m.Yellows.Visitors), Avg(m => m.Reds.Home + m.Reds.Visitors), Avg(m => m.Turns), Avg(m => m.Minutes)));
+            Avg(m => m.Yellows.Home + m.Yellows.Visitors), Avg(m => m.Reds.Home + m.Reds.Visitors), Avg(m => m.Turns), Avg(m => m.Minutes), Avg(m => m.Offsides.Home + m.Offsides.Visitors)));
         Console.WriteLine(string.Format(c, "player's club: won {0}, drawn {1}, lost {2}; possession {3:F1}%",
             all.Count(m => CalcGoals(m) > OppGoals(m)), all.Count(m => CalcGoals(m) == OppGoals(m)), all.Count(m => CalcGoals(m) < OppGoals(m)),
             all.Count == 0 ? 0 : all.Average(m => m.Home == 0 ? m.Possession.Home : m.Possession.Visitors)));

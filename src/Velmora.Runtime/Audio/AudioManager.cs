@@ -47,7 +47,19 @@ public sealed class AudioManager : IDisposable
         {
             return clip;
         }
-        var path = Path.IsPathRooted(contentPath) ? contentPath : Folders.ContentFile(contentPath);
+        string path;
+        try
+        {
+            path = Path.IsPathRooted(contentPath) ? contentPath : Folders.ContentFile(contentPath);
+        }
+        catch (ArgumentException)
+        {
+            // A sound named by data that climbs out of the content folder is content at fault, not a crash.
+            Log.Warning($"Sound \"{contentPath}\" is outside the content folder; it stays silent");
+            clip = new AudioClip(Path.GetFileNameWithoutExtension(contentPath), contentPath, 0f, 0);
+            _clips[contentPath] = clip;
+            return clip;
+        }
         var id = Backend.Load(path);
         if (id == 0)
         {

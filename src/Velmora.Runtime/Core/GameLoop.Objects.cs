@@ -48,10 +48,18 @@ public sealed partial class GameLoop
         PersistentScene.AddRoot(root);
     }
 
+    /// <summary>
+    /// The objects that were there when the walk began, in creation order. Walked by index rather than with the
+    /// list's enumerator: a caller that makes an object for every one it finds would otherwise fail half way,
+    /// and copying the list for every Find would be garbage a frame. Made objects go at the end and removals only
+    /// happen at frame end, so the count taken first holds; the bound is checked again in case a walk spans one.
+    /// </summary>
     internal IEnumerable<GameObject> LiveObjects(bool includeInactive)
     {
-        foreach (var o in _objects)
+        var count = _objects.Count;
+        for (var i = 0; i < count && i < _objects.Count; i++)
         {
+            var o = _objects[i];
             if (!o.IsDestroyed && (includeInactive || o.ActiveInHierarchy))
             {
                 yield return o;
@@ -165,7 +173,8 @@ public sealed partial class GameLoop
     {
         for (var i = _delayedDestroys.Count - 1; i >= 0; i--)
         {
-            if (_delayedDestroys[i].At <= Clock.ScaledTotal + 1e-9)
+            // The same slack as a wait of the same seconds: float frame steps (0.01, 0.02) sum a hair short.
+            if (_delayedDestroys[i].At <= Clock.ScaledTotal + Routine.Tolerance)
             {
                 var target = _delayedDestroys[i].Target;
                 _delayedDestroys.RemoveAt(i);

@@ -133,8 +133,19 @@ public sealed partial class GameObject : IRuntimeObject
         return component is not null;
     }
 
-    public IEnumerable<T> GetComponents<T>() where T : class =>
-        _components.Where(c => !c.Destroying).OfType<T>();
+    /// <summary>The components of that type, as they were when the walk began: adding one on the way is allowed.</summary>
+    public IEnumerable<T> GetComponents<T>() where T : class
+    {
+        // By index, as the loop walks its objects: components added go at the end, removals come at frame end.
+        var count = _components.Count;
+        for (var i = 0; i < count && i < _components.Count; i++)
+        {
+            if (_components[i] is T match && !_components[i].Destroying)
+            {
+                yield return match;
+            }
+        }
+    }
 
     /// <summary>This object's component or the first found depth-first among its children.</summary>
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Velmora.Runtime;
 
 /// <summary>
@@ -69,13 +71,28 @@ public static class Log
         }
     }
 
-    private static string DescribeContext(object? context) => context switch
+    /// <summary>
+    /// The context as text. Logging is what error handling calls, so it must not fail itself: a component not on
+    /// an object yet, or a context whose ToString throws, is named by its type instead.
+    /// </summary>
+    private static string DescribeContext(object? context)
     {
-        null => string.Empty,
-        GameObject gameObject => gameObject.Path,
-        Component component => $"{component.GameObject.Path} ({component.GetType().Name})",
-        _ => context.ToString() ?? string.Empty,
-    };
+        try
+        {
+            return context switch
+            {
+                null => string.Empty,
+                GameObject gameObject => gameObject.Path,
+                Component { Attached: false } loose => $"({loose.GetType().Name}, on no object)",
+                Component component => $"{component.GameObject.Path} ({component.GetType().Name})",
+                _ => context.ToString() ?? string.Empty,
+            };
+        }
+        catch (Exception e)
+        {
+            return $"({context!.GetType().Name}: {e.GetType().Name} describing it)";
+        }
+    }
 
     private static void WriteToFile(LogRecord record)
     {
@@ -92,13 +109,25 @@ public static class Log
                     Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(_filePath))!);
                     _file = new StreamWriter(_filePath, append: true) { AutoFlush = true };
                 }
-                _file.WriteLine($"{record.Timestamp:yyyy-MM-dd HH:mm:ss.fff} f{record.Frame} {record}");
+                // ':' in a date pattern is the culture's time separator; a bug report must read the same everywhere.
+                _file.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{record.Timestamp:yyyy-MM-dd HH:mm:ss.fff} f{record.Frame} {record}"));
             }
-            catch (IOException e)
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
             {
-                // A full disk or a locked file must not stop the game; stderr still has the record.
+                // A full disk, a locked file or a path that is a folder must not stop the game (the log is
+                // called from inside the frame's own error handling); stderr still has the record.
                 Console.Error.WriteLine($"[Log] cannot write {_filePath}: {e.Message}");
+                var broken = _file;
+                _file = null;
                 _filePath = null;
+                try
+                {
+                    broken?.Dispose();
+                }
+                catch (IOException)
+                {
+                    // Its last buffered line could not be flushed either; the handle is released all the same.
+                }
             }
         }
     }

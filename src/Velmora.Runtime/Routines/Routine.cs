@@ -14,6 +14,7 @@ public sealed class Routine
 
     private readonly Stack<IEnumerator> _stack = new();
     private object? _waitingOn;
+    private bool _advancing;
 
     internal Routine(Component owner, IEnumerator body)
     {
@@ -38,20 +39,64 @@ public sealed class Routine
             return;
         }
         IsDone = true;
-        _stack.Clear();
         _waitingOn = null;
         Owner.ForgetRoutine(this);
+        // A routine that stops itself (or disables its own component) is inside MoveNext: disposing it
+        // there would run its finally blocks while its body still runs, and again when the body leaves them.
+        if (!_advancing)
+        {
+            Release();
+        }
     }
 
-    internal bool IsWaitOver(GameLoop loop) => _waitingOn switch
+    /// <summary>
+    /// Disposes the iterators left, innermost first, so their finally and using blocks run: a routine that
+    /// paused the game or held a resource gives it back when its screen goes in the middle of it.
+    /// </summary>
+    private void Release()
     {
-        null => true,
-        YieldInstruction instruction => !instruction.KeepWaiting(this, loop),
-        AsyncOperation operation => operation.IsDone,
-        Routine routine => routine.IsDone,
-        Tween tween => !tween.IsActive,
-        _ => true,
-    };
+        while (_stack.Count > 0)
+        {
+            if (_stack.Pop() is IDisposable disposable)
+            {
+                try
+                {
+                    disposable.Dispose();
+                }
+                catch (Exception e)
+                {
+                    Log.Exception(e, Owner);
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// Whether what the routine waits on is over. A condition is the game's own code and may fail (a screen
+    /// it reads is gone); that stops this routine with the failure logged, as a failing step of its body does,
+    /// instead of ending the frame for every other routine and the game with it.
+    /// </summary>
+    internal bool IsWaitOver(GameLoop loop)
+    {
+        try
+        {
+            return _waitingOn switch
+            {
+                null => true,
+                YieldInstruction instruction => !instruction.KeepWaiting(this, loop),
+                AsyncOperation operation => operation.IsDone,
+                Routine routine => routine.IsDone,
+                Tween tween => !tween.IsActive,
+                _ => true,
+            };
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, Owner);
+            Stop();
+            return false;
+        }
+    }
 
     /// <summary>Runs the iterator (and nested ones) until something to wait on comes out or it ends.</summary>
     internal void Advance(GameLoop loop)
@@ -66,18 +111,22 @@ public sealed class Routine
             }
             var top = _stack.Peek();
             bool moved;
+            _advancing = true;
             try
             {
                 moved = top.MoveNext();
             }
             catch (Exception e)
             {
+                _advancing = false;
                 Log.Exception(e, Owner);
                 Stop();
                 return;
             }
+            _advancing = false;
             if (IsDone)
             {
+                Release();
                 return;
             }
             if (!moved)

@@ -37,10 +37,7 @@ public sealed partial class GameLoop
         {
             return;
         }
-        foreach (var root in ActiveScene.RootObjects.ToArray())
-        {
-            DestroyNow(root);
-        }
+        UnloadActiveScene();
         ActiveScene.IsLoaded = false;
         ActiveScene = new Scene(load.SceneName);
         Clock.MarkSceneLoaded();
@@ -65,6 +62,28 @@ public sealed partial class GameLoop
         catch (Exception e)
         {
             Log.Exception(e, $"scene loaded \"{load.SceneName}\"");
+        }
+    }
+
+    /// <summary>
+    /// Destroys every root of the active scene. An OnDestroy that makes an object (a parting effect) puts it in
+    /// this same scene, which is about to be dropped: it would live on unseen in no scene at all, so the pass
+    /// repeats until the scene is empty, within a bound against objects that make another as each one goes.
+    /// </summary>
+    private void UnloadActiveScene()
+    {
+        const int passes = 8;
+        for (var pass = 0; pass < passes && ActiveScene.RootObjects.Count > 0; pass++)
+        {
+            foreach (var root in ActiveScene.RootObjects.ToArray())
+            {
+                DestroyNow(root);
+            }
+        }
+        if (ActiveScene.RootObjects.Count > 0)
+        {
+            Log.Error($"Scene \"{ActiveScene.Name}\" kept making objects as it was unloaded: "
+                + string.Join(", ", ActiveScene.RootObjects.Select(o => o.Name).Distinct()));
         }
     }
 }

@@ -16,7 +16,8 @@ public sealed class Array2DConverterFactory : JsonConverterFactory
         public override T[,] Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
         {
             var rows = JsonSerializer.Deserialize<T[][]>(ref reader, options) ?? throw new JsonException("A table was null");
-            var columns = rows.Length == 0 ? 0 : rows[0].Length;
+            // A null first row is refused below like any other, rather than failing here on its length.
+            var columns = rows.Length == 0 ? 0 : rows[0]?.Length ?? 0;
             var table = new T[rows.Length, columns];
             for (var r = 0; r < rows.Length; r++)
             {

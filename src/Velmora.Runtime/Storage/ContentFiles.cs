@@ -47,11 +47,5 @@ public static class ContentFiles
             .Order(StringComparer.Ordinal)];
     }
 
-    private static string Resolve(string relativePath)
-    {
-        var root = Path.GetFullPath(Folders.Content);
-        var full = Path.GetFullPath(Path.Combine(root, relativePath.Replace('/', Path.DirectorySeparatorChar)));
-        var inside = full == root || full.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal);
-        return inside ? full : throw new ArgumentException($"\"{relativePath}\" is outside the content folder", nameof(relativePath));
-    }
+    private static string Resolve(string relativePath) => Folders.ContentFile(relativePath);
 }

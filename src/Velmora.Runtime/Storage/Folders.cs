@@ -30,14 +30,28 @@ public static class Folders
     }
 
     /// <summary>A file under the content folder, from a path with '/' separators such as "audio/click.wav".</summary>
-    public static string ContentFile(string relativePath) => System.IO.Path.Combine(Content, relativePath.Replace('/', System.IO.Path.DirectorySeparatorChar));
+    public static string ContentFile(string relativePath) => Within(Content, relativePath, "content");
 
     /// <summary>A file under the persistent data folder; the folder is created on the way.</summary>
     public static string PersistentFile(string relativePath)
     {
-        var path = System.IO.Path.Combine(PersistentData, relativePath.Replace('/', System.IO.Path.DirectorySeparatorChar));
+        var path = Within(PersistentData, relativePath, "persistent data");
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
         return path;
+    }
+
+    /// <summary>
+    /// The full path of a '/'-separated relative path under a root. A rooted path or one that climbs out with
+    /// ".." is refused: Path.Combine would quietly hand back the rooted one, and a save slot or a content name
+    /// read from a file must never reach a file elsewhere on the disk.
+    /// </summary>
+    internal static string Within(string root, string relativePath, string folderName)
+    {
+        ArgumentNullException.ThrowIfNull(relativePath);
+        var fullRoot = System.IO.Path.TrimEndingDirectorySeparator(System.IO.Path.GetFullPath(root));
+        var full = System.IO.Path.GetFullPath(System.IO.Path.Combine(fullRoot, relativePath.Replace('/', System.IO.Path.DirectorySeparatorChar)));
+        var inside = full == fullRoot || full.StartsWith(fullRoot + System.IO.Path.DirectorySeparatorChar, StringComparison.Ordinal);
+        return inside ? full : throw new ArgumentException($"\"{relativePath}\" is outside the {folderName} folder", nameof(relativePath));
     }
 
     private static string DefaultPersistentData()

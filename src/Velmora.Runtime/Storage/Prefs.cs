@@ -39,6 +39,21 @@ public static class Prefs
         }
     }
 
+    /// <summary>
+    /// The keys stored now, in the order they were first set; a copy, so a caller may delete keys while it
+    /// walks the list.
+    /// </summary>
+    public static IReadOnlyList<string> Keys
+    {
+        get
+        {
+            lock (_lock)
+            {
+                return Values.Select(p => p.Key).ToList();
+            }
+        }
+    }
+
     public static void SetInt(string key, int value) => Set(key, value);
 
     public static int GetInt(string key, int defaultValue = 0) => Get(key, defaultValue);

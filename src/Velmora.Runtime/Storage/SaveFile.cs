@@ -38,27 +38,8 @@ public sealed class SaveFile
     {
         ArgumentException.ThrowIfNullOrEmpty(key);
         var node = JsonSerializer.SerializeToNode(value, StorageJson.Options);
-        var values = Values;
-        var previous = values[key]?.DeepClone();
-        values[key] = node;
-        try
-        {
-            Changed();
-        }
-        catch
-        {
-            // The file still holds the old value; keep memory the same as the file.
-            if (previous is null)
-            {
-                values.Remove(key);
-            }
-            else
-            {
-                values[key] = previous;
-            }
-            _dirty = false;
-            throw;
-        }
+        Values[key] = node;
+        Changed();
     }
 
     /// <summary>The value under the key; throws <see cref="SaveKeyNotFoundException"/> when the key is not there.</summary>
@@ -112,15 +93,30 @@ public sealed class SaveFile
         }
         catch (SaveFileException)
         {
-            var target = Path + ".damaged";
+            return SetAside();
+        }
+    }
+
+    /// <summary>
+    /// Moves the file aside whatever it holds (to "name.damaged", or "name.damaged-2" and on, never over an
+    /// earlier one) and starts empty; for a save that reads but cannot be continued. Returns where the file
+    /// went, or null when there was none.
+    /// </summary>
+    public string? SetAside()
+    {
+        string? target = null;
+        if (File.Exists(Path))
+        {
+            target = Path + ".damaged";
             for (var n = 2; File.Exists(target); n++)
             {
                 target = $"{Path}.damaged-{n}";
             }
             File.Move(Path, target);
-            _values = new JsonObject();
-            return target;
         }
+        _values = new JsonObject();
+        _dirty = false;
+        return target;
     }
 
     /// <summary>Delays writing until the returned handle is disposed; batches nest.</summary>
@@ -154,7 +150,18 @@ public sealed class SaveFile
         {
             return;
         }
-        AtomicFile.WriteAllText(Path, _values.ToJsonString(StorageJson.Options), _writer);
+        try
+        {
+            AtomicFile.WriteAllText(Path, _values.ToJsonString(StorageJson.Options), _writer);
+        }
+        catch
+        {
+            // The file still holds what it held before the change (or the whole batch); memory forgets what
+            // never reached it and reads the file again, so no later read or write sees half a save.
+            _values = null;
+            _dirty = false;
+            throw;
+        }
         _dirty = false;
     }
 
@@ -191,7 +198,9 @@ public sealed class SaveFile
         {
             return node is null ? default! : node.Deserialize<T>(StorageJson.Options)!;
         }
-        catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
+        // Whatever a value's own setters or converters throw at a hand-edited value (a percentage of 250) is
+        // that value being unreadable: the caller gets the one error that names the file and the key.
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
             throw new SaveFileException(Path, $"Save file {Path}: the value of \"{key}\" cannot be read as {typeof(T).Name}: {e.Message}", e);
         }

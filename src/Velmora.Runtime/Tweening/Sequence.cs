@@ -96,7 +96,8 @@ public sealed class Sequence : Tween
     {
         var time = easedProgress * (double)Duration;
         var from = _lastTime;
-        if (time > from)
+        // Most frames pass no callback; only then is the list sorted and copied (a callback may add another).
+        if (time > from && AnyCallbackIn(from, time))
         {
             foreach (var (at, callback) in _callbacks.OrderBy(c => c.At).ToArray())
             {
@@ -120,6 +121,18 @@ public sealed class Sequence : Tween
             }
         }
         MoveTweens(time);
+    }
+
+    private bool AnyCallbackIn(double from, double time)
+    {
+        foreach (var (at, _) in _callbacks)
+        {
+            if (at > from && at <= time + Routine.Tolerance)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     private void MoveTweens(double time)

@@ -30,20 +30,7 @@ public static class CareerSaveFile
     /// Renames a save that cannot be continued (Velmora.es3.damaged, .damaged-2, ...), so nothing the
     /// player had is lost and a new career can start in its place. Returns the name it was kept under.
     /// </summary>
-    public static string MoveAside(SaveFile file)
-    {
-        var aside = file.Path + ".damaged";
-        for (var n = 2; File.Exists(aside); n++)
-        {
-            aside = file.Path + ".damaged-" + n;
-        }
-        if (File.Exists(file.Path))
-        {
-            File.Move(file.Path, aside);
-        }
-        file.Reload();
-        return Path.GetFileName(aside);
-    }
+    public static string MoveAside(SaveFile file) => Path.GetFileName(file.SetAside() ?? file.Path + ".damaged");
 
     public static void WriteCareer(SaveFile file, CareerSnapshot s)
     {

@@ -60,26 +60,30 @@ public sealed class CareerSnapshot
     /// </summary>
     public string? Problem(StoryStepConfig steps)
     {
-        if (AtChampionshipWeek is < 1 or > ChampionshipGenerator.Weeks)
+        // The season itself is checked as the headless save checks it; a save from before the story's
+        // bookkeeping starts that afresh, so a missing one counts as fresh. The development jumps are
+        // not in this file and keep their defaults.
+        var season = new SeasonSaveCheck
         {
-            return $"{SaveKeys.AtChampionshipWeek}: week {AtChampionshipWeek} is outside 1 to {ChampionshipGenerator.Weeks}";
-        }
-        if (AllFixtures.Count != ChampionshipGenerator.Weeks
-            || AllFixtures.Any(day => day is null || day.Count != ChampionshipGenerator.MatchesPerWeek
-                || day.Any(f => f is not { Length: 2 } || !Enum.IsDefined(f[0]) || !Enum.IsDefined(f[1]))))
+            AtChampionshipWeek = AtChampionshipWeek,
+            AllFixtures = AllFixtures,
+            PlayedMatches = PlayedMatches,
+            LatestCompletedCalcMatch = LatestCompletedCalcMatch,
+            Step = Step,
+            StepKey = SaveKeys.CurrentStoryStep,
+            Progress = Progress ?? new StoryProgress(),
+            ProgressKey = SaveKeys.StoryProgress,
+            Calc = Calc,
+        }.Problem();
+        if (season != null)
         {
-            return $"{SaveKeys.AllFixtures}: not {ChampionshipGenerator.Weeks} matchdays of {ChampionshipGenerator.MatchesPerWeek} fixtures of two clubs";
-        }
-        if (PlayedMatches.Length != ChampionshipGenerator.Weeks
-            || PlayedMatches.Any(w => w is null || w.Length != ChampionshipGenerator.MatchesPerWeek))
-        {
-            return $"{SaveKeys.PlayedMatches}: not a table of {ChampionshipGenerator.Weeks} weeks by {ChampionshipGenerator.MatchesPerWeek} matches";
+            return season;
         }
         if (new[] { CardsGained, AudioPlayed, EmulatorActionsShown, PressQuestionAsked }.Any(m => m is null))
         {
             return "a memory record is empty";
         }
-        if (Step == StoryStepConfig.StepName.NONE || !Enum.IsDefined(Step))
+        if (Step == StoryStepConfig.StepName.NONE)
         {
             return $"{SaveKeys.CurrentStoryStep}: {Step} is no story step to continue from";
         }
@@ -91,9 +95,9 @@ public sealed class CareerSnapshot
         {
             return $"{SaveKeys.CurrentStoryStep}: {e.Message}";
         }
-        if (Calc is null || Calc.ID != ClubInstance.ClubName.Calchester_Assembled)
+        if (Calc is null)
         {
-            return $"{SaveKeys.ClubInstanceCalc}: not the player's club";
+            return $"{SaveKeys.ClubInstanceCalc}: the player's club is missing";
         }
         return null;
     }

@@ -59,11 +59,35 @@ public sealed partial class LocalAndCloudSaveLoad : Component
         }
     }
 
-    /// <summary>A write; a damaged file is first put aside so the write cannot destroy it.</summary>
+    /// <summary>
+    /// A write; a damaged file is first put aside so the write cannot destroy it, and the player is told
+    /// on the title screen as after a failed continue: a quiet rename left them with no career to continue
+    /// and no word of where it went.
+    /// </summary>
     private static void Saving(Action<SaveFile> write)
     {
-        Store.SetAsideDamaged();
+        string? problem = null;
+        try
+        {
+            _ = Store.Keys;
+        }
+        catch (SaveFileException e)
+        {
+            problem = e.Message;
+        }
+        if (problem != null)
+        {
+            KeepAside(problem);
+        }
         write(Store);
+    }
+
+    private static BrokenSave KeepAside(string problem)
+    {
+        var keptAs = CareerSaveFile.MoveAside(Store);
+        LastBrokenSave = new BrokenSave(keptAs, problem);
+        Kalogger.LogError("LocalAndCloudSaveLoad", $"saved career unreadable ({problem}); kept as {keptAs}");
+        return LastBrokenSave;
     }
 
     /// <summary>
@@ -133,7 +157,8 @@ public sealed partial class LocalAndCloudSaveLoad : Component
             ParleynSaveManager.Save(SaveKeys.ParleynSaveId, null, null, true);
         }
         var lang = KeyExists(SaveKeys.Lang) ? GetString(SaveKeys.Lang) : I18n.CurrentLanguage;
-        CareerSaveFile.WriteCareer(Store, CareerSnapshot.Capture(game, lang));
+        var snapshot = CareerSnapshot.Capture(game, lang);
+        Saving(file => CareerSaveFile.WriteCareer(file, snapshot));
     }
 
     /// <summary>
@@ -158,10 +183,7 @@ public sealed partial class LocalAndCloudSaveLoad : Component
         catch (Exception e) when (e is InvalidDataException or KeyNotFoundException or SaveFileException
                                       or System.Text.Json.JsonException or InvalidOperationException or FormatException)
         {
-            var keptAs = CareerSaveFile.MoveAside(Store);
-            LastBrokenSave = new BrokenSave(keptAs, e.Message);
-            Kalogger.LogError("LocalAndCloudSaveLoad", $"saved career unreadable ({e.Message}); kept as {keptAs}");
-            return RestoreResult.BrokenBy(LastBrokenSave);
+            return RestoreResult.BrokenBy(KeepAside(e.Message));
         }
 
         game.SingleMatch = false;

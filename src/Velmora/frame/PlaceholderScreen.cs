@@ -57,7 +57,8 @@ public sealed class PlaceholderScreen : Component
             Say(FrameUi.Label("BrokenTitle", root, I18n.T(FrameTexts.SaveBrokenTitle), 760, 52, 120, Color.White));
             Say(FrameUi.Label("BrokenBody", root, I18n.T(FrameTexts.SaveBrokenBody, broken.KeptAs), 880, 42, 240));
         }
-        else if (LocalAndCloudSaveLoad.ExistsSavedGame())
+        // Both can hold: a career begun after the broken one was set aside is continued like any other.
+        if (LocalAndCloudSaveLoad.ExistsSavedGame())
         {
             FrameUi.Button("ContinueCareer", root, I18n.T(FrameTexts.ContinueCareer), 1100, ContinueCareer);
         }

@@ -48,6 +48,7 @@ public sealed class SceneChanger : Component
         changer.Loading = sceneName;
         Tweens.To(() => changer.Cover.A, a => changer.Cover = changer.Cover.WithAlpha(a), 1f, CoverInTime)
             .SetEase(Ease.Linear)
+            .SetUnscaled()
             .SetTarget(changer)
             .OnComplete(() => changer.StartRoutine(changer.LoadSceneAsync(sceneName)));
     }
@@ -130,6 +131,7 @@ public sealed class SceneChanger : Component
         VLAudioManager.FadeGlobalVolume(reference, AudioFadeInTime);
     }
 
+    // On real time, as the sound's fade beside it: a game slowed or stopped (a pause) must still change screens.
     private Tweener<float> FadeCover(float alpha, float duration) =>
-        Tweens.To(() => Cover.A, a => Cover = Cover.WithAlpha(a), alpha, duration).SetEase(Ease.Linear).SetTarget(this);
+        Tweens.To(() => Cover.A, a => Cover = Cover.WithAlpha(a), alpha, duration).SetEase(Ease.Linear).SetUnscaled().SetTarget(this);
 }

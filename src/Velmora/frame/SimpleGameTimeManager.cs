@@ -33,7 +33,8 @@ public abstract class SimpleGameTimeManager : Component
 
     public bool didSetup { get; private set; }
 
-    public string GameTimeManagerDebug { get; private set; } = "";
+    /// <summary>The total as the debug panel shows it, written when read rather than every frame.</summary>
+    public string GameTimeManagerDebug => didSetup ? GameElapsedTime.ToString(CultureInfo.InvariantCulture) : "";
 
     public void StartCounting(float startFrom)
     {
@@ -72,7 +73,6 @@ public abstract class SimpleGameTimeManager : Component
         {
             _elapsed += Time.DeltaTime;
         }
-        GameTimeManagerDebug = GameElapsedTime.ToString(CultureInfo.InvariantCulture);
         OnUpdate();
     }
 

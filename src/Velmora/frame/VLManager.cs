@@ -75,13 +75,13 @@ public partial class VLManager : VLManagerSetupper
     /// <summary>Makes the step current (the coach lives it) without running it.</summary>
     public void SetStoryStep(StoryStepConfig.StepName stepName)
     {
-        if (StoryWorld.Current is { } world && ReferenceEquals(world.State, this))
-        {
-            world.SetStoryStep(stepName);
-            return;
-        }
-        Rocco.MoveToExperiences(stepName);
-        currentStoryStep = StoryStepConfig.StoryStep.Get(stepName, StoryStepsDialogues);
+        // Without the game's own world (a scene run on its own) a world over this manager does the
+        // same: the step looked up before the coach lives it, and a new visit counted, or the next
+        // dialogue's outcome would be taken as already applied.
+        var world = StoryWorld.Current is { } current && ReferenceEquals(current.State, this)
+            ? current
+            : new StoryWorld(this, Cast, DialogueVars, StoryStepsDialogues);
+        world.SetStoryStep(stepName);
     }
 
     /// <summary>Tells the start-up that a saved career replaced the new one, so no starting cards go onto it.</summary>

@@ -20,6 +20,9 @@ public class EndogenousLikelyhoods
     public Tuned<float> ChanceOfAttackKeepingControlAfterFailedShot { get; set; }
     public Tuned<float> ChanceOfAttackFailingBecauseOffside { get; set; }
 
+    /// <summary>Chance that an attack the defence stops (and that is not offside) goes out for a corner.</summary>
+    public Tuned<float> ChanceOfCornerAfterBlockedAttack { get; set; }
+
     /// <summary>Set by the loader from the build: which of each pair the rules read.</summary>
     public bool Production { get; set; } = true;
 
@@ -36,4 +39,5 @@ public class EndogenousLikelyhoods
     public float LosingBallFromGoalkeeperKick() => ChanceOfLosingBallFromGoalkeeperKick.For(Production);
     public float KeepingControlAfterFailedShot() => ChanceOfAttackKeepingControlAfterFailedShot.For(Production);
     public float FailingBecauseOffside() => ChanceOfAttackFailingBecauseOffside.For(Production);
+    public float CornerAfterBlockedAttack() => ChanceOfCornerAfterBlockedAttack.For(Production);
 }

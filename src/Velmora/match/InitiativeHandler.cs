@@ -68,9 +68,17 @@ public static class InitiativeHandler
         {
             // Offside needs a run behind the line: a penalty or a direct free kick is shot from a dead ball.
             bool deadBall = penaltyPending || rs.SetPending == TheMatchRunningState.SetPiecePending.FREE_KICK;
-            var failed = !deadBall && (float)TT.Rng.NextDouble() < rs.Likelyhoods.FailingBecauseOffside()
-                ? InitiativeOutcome.OFFSIDE
-                : InitiativeOutcome.NO_GOAL;
+            var failed = InitiativeOutcome.NO_GOAL;
+            if (!deadBall && (float)TT.Rng.NextDouble() < rs.Likelyhoods.FailingBecauseOffside())
+                failed = InitiativeOutcome.OFFSIDE;
+            // Most corners come from blocked attacks. With only a saved-but-missed shot earning one, a
+            // balance that keeps the season winnable left well under one corner a match. A missed
+            // penalty never gives a corner.
+            else if (!penaltyPending && (float)TT.Rng.NextDouble() < rs.Likelyhoods.CornerAfterBlockedAttack())
+            {
+                rs.AttackerState().NumberOfCorners++;
+                failed = InitiativeOutcome.CORNER;
+            }
             rs.DefenceGrabOnInitiatives.AddEpisode(failed.ToString());
             return failed;
         }

@@ -150,6 +150,7 @@ public static class MatchContentCheck
         Probability(nameof(rules.ChanceOfLosingBallFromGoalkeeperKick), rules.ChanceOfLosingBallFromGoalkeeperKick);
         Probability(nameof(rules.ChanceOfAttackKeepingControlAfterFailedShot), rules.ChanceOfAttackKeepingControlAfterFailedShot);
         Probability(nameof(rules.ChanceOfAttackFailingBecauseOffside), rules.ChanceOfAttackFailingBecauseOffside);
+        Probability(nameof(rules.ChanceOfCornerAfterBlockedAttack), rules.ChanceOfCornerAfterBlockedAttack);
         Positive(MatchContent.RulesConfigFile, nameof(rules.PenaltyRedCardMaxRange), rules.PenaltyRedCardMaxRange);
         Positive(MatchContent.RulesConfigFile, nameof(rules.TackleFoulMaxRange), rules.TackleFoulMaxRange);
         Positive(MatchContent.RulesConfigFile, nameof(rules.TackleFoulYellowMaxRange), rules.TackleFoulYellowMaxRange);

@@ -9,8 +9,8 @@ namespace Velmora;
 /// </summary>
 public static class MatchSimulation
 {
-    /// <summary>How a simulated coach presses: each turn, the right button or not.</summary>
-    public enum ButtonPolicy { MIXED, CAUTIOUS, DARING }
+    /// <summary>How a simulated coach presses: each turn, the right button or not; a sensible one reads the gauges (<see cref="SensibleCoach"/>).</summary>
+    public enum ButtonPolicy { MIXED, CAUTIOUS, DARING, SENSIBLE }
 
     /// <summary>No real half needs more; a match that does has a fault, and the run says so.</summary>
     public const int TurnCap = 500;
@@ -86,6 +86,7 @@ public static class MatchSimulation
             {
                 ButtonPolicy.CAUTIOUS => false,
                 ButtonPolicy.DARING => true,
+                ButtonPolicy.SENSIBLE => SensibleCoach.PressesRight(rs),
                 _ => TT.Rng.Range(0, 2) == 1,
             };
             if (right && rs.RiskIsBlocked())
@@ -129,6 +130,7 @@ public static class MatchSimulation
             Corners = (home.NumberOfCorners, visitors.NumberOfCorners),
             Woods = (home.NumberOfWoods, visitors.NumberOfWoods),
             Penalties = BySide(e => e.Type.Name == "IS_PENALTY", true),
+            Offsides = BySide(e => e.Type.Name == "OFFSIDE", true),
             Fouls = BySide(e => e.Type.Name is "FREE_KICK_NO_SHOT" or "FREE_KICK_SHOT_FOUL", false),
             Yellows = (home.YellowCarded, visitors.YellowCarded),
             Reds = (home.RedCarded, visitors.RedCarded),

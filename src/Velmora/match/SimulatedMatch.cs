@@ -11,6 +11,7 @@ public sealed record SimulatedMatch
     public (int Home, int Visitors) Corners { get; init; }
     public (int Home, int Visitors) Woods { get; init; }
     public (int Home, int Visitors) Penalties { get; init; }
+    public (int Home, int Visitors) Offsides { get; init; }
     public (int Home, int Visitors) Fouls { get; init; }
     public (int Home, int Visitors) Yellows { get; init; }
     public (int Home, int Visitors) Reds { get; init; }

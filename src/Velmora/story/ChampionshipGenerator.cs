@@ -167,13 +167,10 @@ public static class ChampionshipGenerator
                 var pair = fixtures[w][i];
                 var calcHome = pair[0] == ClubInstance.ClubName.Calchester_Assembled;
                 var calcPlays = calcHome || pair[1] == ClubInstance.ClubName.Calchester_Assembled;
-                if (calcPlays && jump is IStoryState.JumpedMatchResult.JUMP_WINNING or IStoryState.JumpedMatchResult.JUMP_LOSING)
+                if (calcPlays && JumpedScore(jump, calcHome) is (int home, int visitors))
                 {
-                    var win = jump == IStoryState.JumpedMatchResult.JUMP_WINNING;
-                    var calcGoals = win ? 2 : 0;
-                    var oppGoals = win ? 0 : 2;
-                    table[w][i] = calcHome ? new Match(pair[0], pair[1], calcGoals, oppGoals) : new Match(pair[0], pair[1], oppGoals, calcGoals);
-                    if (win && coach is not null)
+                    table[w][i] = new Match(pair[0], pair[1], home, visitors);
+                    if (jump == IStoryState.JumpedMatchResult.JUMP_WINNING && coach is not null)
                     {
                         coach.WalletFromNotLosses += 3;
                     }
@@ -187,10 +184,24 @@ public static class ChampionshipGenerator
         return table;
     }
 
-    /// <summary>Moves the week and regenerates every result up to it (the debug jumps and the endings use it).</summary>
+    /// <summary>
+    /// The score a development match jump gives the player's fixture: a 2-0 win or loss, home score
+    /// first; none for the jumps that leave the score to chance.
+    /// </summary>
+    public static (int Home, int Visitors)? JumpedScore(IStoryState.JumpedMatchResult jump, bool calcHome) => jump switch
+    {
+        IStoryState.JumpedMatchResult.JUMP_WINNING => calcHome ? (2, 0) : (0, 2),
+        IStoryState.JumpedMatchResult.JUMP_LOSING => calcHome ? (0, 2) : (2, 0),
+        _ => null,
+    };
+
+    /// <summary>
+    /// Moves the week and regenerates every result up to it (the debug jumps and the endings use it).
+    /// The week stays within the season: the debug panel's jumps add up past its last week.
+    /// </summary>
     public static void AddToChampionshipWeek(IStoryState state, int add, CoachBase? coach = null)
     {
-        state.AtChampionshipWeek += add;
+        state.AtChampionshipWeek = Math.Clamp(state.AtChampionshipWeek + add, 1, Weeks);
         state.PlayedMatches = GeneratePlayedMatches(state.AtChampionshipWeek, state.AllFixtures, state.DialogueJumpMatch, coach);
         state.Progress.LastWeekFilled = state.AtChampionshipWeek - 1;
     }

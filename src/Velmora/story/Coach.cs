@@ -34,7 +34,12 @@ public sealed class Coach : CoachBase
             }
             if (cast.Splatter.FixedMatchOutcome == FederationPresident.FixedMatchResult.WON_OR_DRAW_SPLATTER_NOT_GAINED)
             {
-                AddIntention(StoryStepConfig.StepName.EVENT_BRING_SPLATTER_DOWN);
+                // The set-up runs again when a player quits mid-dialogue and continues; a second copy
+                // of the intention would outlive the bring-down it stands for.
+                if (!DoesIntendToQuestion(StoryStepConfig.StepName.EVENT_BRING_SPLATTER_DOWN))
+                {
+                    AddIntention(StoryStepConfig.StepName.EVENT_BRING_SPLATTER_DOWN);
+                }
                 v.SwitchIncoming = 0;
             }
             else

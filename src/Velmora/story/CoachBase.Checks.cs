@@ -3,13 +3,20 @@ namespace Velmora;
 public abstract partial class CoachBase
 {
     /// <summary>
-    /// After a restore: card kinds the card sheet no longer has and story objects this build does not
-    /// know are dropped from the coach's holdings, each logged, so an old or edited save never makes
-    /// the deck picker or the plot trip over a name.
+    /// After a restore: card kinds the card sheet no longer has or that hold no copy, and story
+    /// objects this build does not know are dropped from the coach's holdings, each logged, so an old
+    /// or edited save never makes the deck picker or the plot trip over a name.
     /// </summary>
     public void DropUnknown(StoryWorld world)
     {
         bool dropped = false;
+        // A kind is held only while a copy is: a count below one would be offered and never played.
+        foreach (var (name, count) in CardInventory.Where(c => c.Value < 1).ToList())
+        {
+            world.Log("CoachBase", $"the coach held {count} of the card kind \"{name}\"; dropped");
+            CardInventory.Remove(name);
+            dropped = true;
+        }
         if (world.Cards is { } cards)
         {
             foreach (var name in CardInventory.Keys.Where(n => !cards.Knows(n)).ToList())

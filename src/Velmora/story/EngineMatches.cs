@@ -51,7 +51,8 @@ public sealed class EngineMatches
             EmulatorActionsShown = _replaysShown,
             Replays = _content.Replays,
         };
-        var played = MatchSimulation.Play(day, MatchSimulation.ButtonPolicy.MIXED, playCards: true);
+        // The season stands in for a player who reads the gauges, not one who presses at random.
+        var played = MatchSimulation.Play(day, MatchSimulation.ButtonPolicy.SENSIBLE, playCards: true);
         var ledger = new Ledger(season);
         foreach (var report in played.Reports)
         {

@@ -123,6 +123,8 @@ public sealed partial class HeadlessSeason
     /// </summary>
     public HeadlessSeason Continue(string saved)
     {
+        // Read before the start-up replaces the club registry: a broken save leaves this career whole.
+        var save = SeasonSave.FromJson(saved, "saved career");
         var next = new HeadlessSeason(Steps, _castJson, _clubsCsv, Cards)
         {
             PlayMatch = PlayMatch,
@@ -131,11 +133,19 @@ public sealed partial class HeadlessSeason
             Answers = Answers,
             StepsPlayed = StepsPlayed,
         };
-        next.Cast.SetupAll();
-        ClubInstance.CreateClubs(_clubsCsv, "clubs.csv", Cards);
-        var save = SeasonSave.FromJson(saved, "saved career");
-        next.Vars = save.Variables;
-        next.Season = save.RestoreInto(next.Cast, Steps);
+        var (clubs, calc, characters, matches) = (ClubInstance.ClubInstances, ClubInstance.Calc, NPC.AllNPCs, MemorableMatchesManager.ClassifiedMatches);
+        try
+        {
+            next.Cast.SetupAll();
+            ClubInstance.CreateClubs(_clubsCsv, "clubs.csv", Cards);
+            next.Vars = save.Variables;
+            next.Season = save.RestoreInto(next.Cast, Steps);
+        }
+        catch
+        {
+            (ClubInstance.ClubInstances, ClubInstance.Calc, NPC.AllNPCs, MemorableMatchesManager.ClassifiedMatches) = (clubs, calc, characters, matches);
+            throw;
+        }
         next.World = next.NewWorld();
         next.Cast.Rocco.DropUnknown(next.World);
         return next;

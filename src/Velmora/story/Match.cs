@@ -57,8 +57,14 @@ public sealed class Match
         return mine > theirs ? ResultType.VICTORY : mine == theirs ? ResultType.DRAW : ResultType.LOSS;
     }
 
-    /// <summary>"Home 2 - Visitors 1", with the clubs' display names.</summary>
-    public string Result() => Result(Home().DisplayName, Visitors().DisplayName);
+    /// <summary>
+    /// "Home 2 - Visitors 1", with the clubs' display names; a club the clubs sheet did not build is
+    /// named by its identifier, so an incomplete sheet costs a name, not the screen that shows it.
+    /// </summary>
+    public string Result() => Result(NameOf(HomeID), NameOf(VisitorsID));
+
+    private static string NameOf(ClubInstance.ClubName club) =>
+        ClubInstance.ClubInstances.TryGetValue(club, out var instance) ? instance.DisplayName : club.ToString();
 
     public string Result(string homeName, string visitorsName) =>
         homeName + " " + HomeScore + " - " + visitorsName + " " + VisitorsScore;

@@ -14,7 +14,7 @@ public static class MemorableMatchesManager
     {
         ClassifiedMatches.Add(new ClassifiedGame
         {
-            Result = SafeResult(match),
+            Result = match.Result(),
             Points = (int)match.CalcResult(),
             GoalDelta = match.CalcScore() - match.OpponentScore(),
             SuccessfullCards = match.NumberOfCalcCardsPlayedSuccess,
@@ -37,11 +37,6 @@ public static class MemorableMatchesManager
     /// <summary>A club's strength: the match's total score of its persistent state.</summary>
     public static int PowerOf(ClubInstance? club) =>
         club is null ? 0 : TeamMatchState.FromPersistent(club.MatchStatePersistent).TotalScore();
-
-    private static string SafeResult(Match match) =>
-        ClubInstance.ClubInstances.ContainsKey(match.HomeID) && ClubInstance.ClubInstances.ContainsKey(match.VisitorsID)
-            ? match.Result()
-            : match.Result(match.HomeID.ToString(), match.VisitorsID.ToString());
 
     /// <summary>
     /// Five picks by five orderings (ties keep the playing order). The last three avoid repeating an

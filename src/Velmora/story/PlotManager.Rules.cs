@@ -200,16 +200,13 @@ public static partial class PlotManager
             return;
         }
         state.LatestCompletedCalcMatch = match;
-        var calcHome = match.HomeID == ClubInstance.ClubName.Calchester_Assembled;
-        switch (state.DialogueJumpMatch)
+        if (ChampionshipGenerator.JumpedScore(state.DialogueJumpMatch, match.HomeID == ClubInstance.ClubName.Calchester_Assembled) is (int home, int visitors))
         {
-            case IStoryState.JumpedMatchResult.JUMP_WINNING:
+            (match.HomeScore, match.VisitorsScore) = (home, visitors);
+            if (state.DialogueJumpMatch == IStoryState.JumpedMatchResult.JUMP_WINNING)
+            {
                 world.Cast.Rocco.WalletFromNotLosses += 3;
-                (match.HomeScore, match.VisitorsScore) = calcHome ? (2, 0) : (0, 2);
-                break;
-            case IStoryState.JumpedMatchResult.JUMP_LOSING:
-                (match.HomeScore, match.VisitorsScore) = calcHome ? (0, 2) : (2, 0);
-                break;
+            }
         }
     }
 }

@@ -17,15 +17,26 @@ public sealed class SeasonRecord : IStoryState
     public StoryStepConfig.StoryStep? CurrentStoryStep
     {
         get => _current is { Step: not StoryStepConfig.StepName.NONE } ? _current : null;
-        set => _current = value;
+        set
+        {
+            _current = value;
+            _savedStep = value?.Step ?? StoryStepConfig.StepName.NONE;
+        }
     }
 
-    /// <summary>The saved form of the current step: its number (NONE for none).</summary>
+    /// <summary>
+    /// The saved form of the current step: its number (NONE for none). A record read back and not yet
+    /// restored still writes the step it read.
+    /// </summary>
     public StoryStepConfig.StepName CurrentStep
     {
-        get => _current?.Step ?? StoryStepConfig.StepName.NONE;
+        get => _current?.Step ?? _savedStep;
         set => _savedStep = value;
     }
+
+    /// <summary>The step a loaded record holds, before it is restored.</summary>
+    [JsonIgnore]
+    internal StoryStepConfig.StepName SavedStep => _savedStep;
 
     public StoryStepConfig.StepName ForceNextStep { get; set; }
     public bool DialogueJumpNodes { get; set; }

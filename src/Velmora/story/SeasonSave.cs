@@ -43,25 +43,38 @@ public sealed class SeasonSave
 
     public static SeasonSave FromJson(string json, string source)
     {
-        try
+        var save = StoryRecords.Read<SeasonSave>(json, source, "save", LoadOptions);
+        if (save.Version != CurrentVersion)
         {
-            var save = JsonSerializer.Deserialize<SeasonSave>(json, LoadOptions) ?? throw new InvalidDataException(source + ": empty save");
-            if (save.Version != CurrentVersion)
-            {
-                throw new InvalidDataException($"{source}: save version {save.Version}, this build reads {CurrentVersion}");
-            }
-            return save;
+            throw new InvalidDataException($"{source}: save version {save.Version}, this build reads {CurrentVersion}");
         }
-        catch (JsonException e)
+        if (save.Problem() is { } problem)
         {
-            throw new InvalidDataException($"{source}: line {(e.LineNumber ?? 0) + 1}, position {(e.BytePositionInLine ?? 0) + 1}: {e.Message}", e);
+            throw new InvalidDataException(source + ": " + problem);
         }
+        save._source = source;
+        return save;
     }
 
-    /// <summary>Restores into the world's existing characters and the club registry; returns the season record to play on.</summary>
+    /// <summary>
+    /// Restores into the world's existing characters and the club registry; returns the season record
+    /// to play on. A step this build's configuration lacks, or a character record it refuses, fails
+    /// before anything is restored.
+    /// </summary>
     public SeasonRecord RestoreInto(StoryCast cast, StoryStepConfig steps)
     {
-        cast.RestoreRecords(Characters);
+        try
+        {
+            if (Season.SavedStep != StoryStepConfig.StepName.NONE)
+            {
+                steps.Find(Season.SavedStep);
+            }
+            cast.RestoreRecords(Characters);
+        }
+        catch (Exception e) when (e is InvalidOperationException or InvalidDataException)
+        {
+            throw new InvalidDataException(_source + ": " + e.Message, e);
+        }
         if (Calc is not null)
         {
             ClubInstance.Calc = Calc;
@@ -71,6 +84,23 @@ public sealed class SeasonSave
         Season.RestoreCurrentStep(steps);
         return Season;
     }
+
+    [JsonIgnore]
+    private string _source = "saved career";
+
+    /// <summary>The check the career save makes too; the first problem found, or none.</summary>
+    private string? Problem() => new SeasonSaveCheck
+    {
+        AtChampionshipWeek = Season.AtChampionshipWeek,
+        AllFixtures = Season.AllFixtures,
+        PlayedMatches = Season.PlayedMatches,
+        LatestCompletedCalcMatch = Season.LatestCompletedCalcMatch,
+        Step = Season.SavedStep,
+        ForceNextStep = Season.ForceNextStep,
+        DialogueJumpMatch = Season.DialogueJumpMatch,
+        Progress = Season.Progress,
+        Calc = Calc,
+    }.Problem();
 
     public void WriteFile(string path)
     {

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using QF;
 
 namespace Velmora;
 
@@ -137,33 +138,22 @@ public sealed class StoryCast
             {
                 return p.Name;
             }
+            if (value is Dictionary<ClubInstance.ClubName, TT.FinNum> coaches && coaches.Any(c => !Enum.IsDefined(c.Key) || !Enum.IsDefined(c.Value)))
+            {
+                return p.Name;
+            }
         }
         return null;
     }
 
-    /// <summary>Reads the characters' configuration (names, actors, fixed values) from its JSON text.</summary>
-    public static StoryCast Parse(string json, string fileName)
+    private static readonly JsonSerializerOptions ConfigOptions = new(StoryRecords.Config)
     {
-        try
-        {
-            return JsonSerializer.Deserialize<StoryCast>(json, new JsonSerializerOptions
-            {
-                ReadCommentHandling = JsonCommentHandling.Skip,
-                AllowTrailingCommas = true,
-                Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
-                UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-            }) ?? throw new InvalidDataException(fileName + ": empty characters configuration");
-        }
-        catch (JsonException e)
-        {
-            throw new InvalidDataException(
-                $"{fileName}: line {(e.LineNumber ?? 0) + 1}, position {(e.BytePositionInLine ?? 0) + 1}: {e.Message}", e);
-        }
-    }
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    };
 
-    public static StoryCast LoadFromContent()
-    {
-        var path = Path.Combine(AppContext.BaseDirectory, "content", "config", "characters.json");
-        return Parse(File.ReadAllText(path), path);
-    }
+    /// <summary>Reads the characters' configuration (names, actors, fixed values) from its JSON text; an unknown field fails.</summary>
+    public static StoryCast Parse(string json, string fileName) =>
+        StoryRecords.Read<StoryCast>(json, fileName, "characters configuration", ConfigOptions);
+
+    public static StoryCast LoadFromContent() => StoryRecords.LoadConfig("characters.json", Parse);
 }

@@ -1,6 +1,3 @@
-using System.Text.Json;
-using System.Text.Json.Serialization;
-
 namespace Velmora;
 
 /// <summary>
@@ -100,35 +97,13 @@ public partial class StoryStepConfig
         return found ?? throw new InvalidOperationException("no StoryStep for " + step);
     }
 
-    private static readonly JsonSerializerOptions ReadOptions = new()
-    {
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-        Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
-    };
-
     /// <summary>
     /// Reads the record from its JSON text. Steps, scenes and types are written by member name so a
     /// typo fails here, naming the file and the line, instead of silently meaning step 0.
     /// </summary>
-    public static StoryStepConfig Parse(string json, string fileName)
-    {
-        try
-        {
-            return JsonSerializer.Deserialize<StoryStepConfig>(json, ReadOptions)
-                ?? throw new InvalidDataException(fileName + ": empty story-step configuration");
-        }
-        catch (JsonException e)
-        {
-            throw new InvalidDataException(
-                $"{fileName}: line {(e.LineNumber ?? 0) + 1}, position {(e.BytePositionInLine ?? 0) + 1}: {e.Message}", e);
-        }
-    }
+    public static StoryStepConfig Parse(string json, string fileName) =>
+        StoryRecords.Read<StoryStepConfig>(json, fileName, "story-step configuration", StoryRecords.Config);
 
     /// <summary>Reads <c>content/config/story_steps.json</c> beside the executable.</summary>
-    public static StoryStepConfig LoadFromContent()
-    {
-        var path = Path.Combine(AppContext.BaseDirectory, "content", "config", "story_steps.json");
-        return Parse(File.ReadAllText(path), path);
-    }
+    public static StoryStepConfig LoadFromContent() => StoryRecords.LoadConfig("story_steps.json", Parse);
 }

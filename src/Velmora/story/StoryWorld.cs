@@ -45,8 +45,10 @@ public sealed class StoryWorld
     /// </summary>
     public void SetStoryStep(StoryStepConfig.StepName step)
     {
+        // The lookup first: a step without an entry fails before the coach counts it as lived.
+        var entry = StoryStepConfig.StoryStep.Get(step, Steps);
         Cast.Rocco.MoveToExperiences(step);
-        State.CurrentStoryStep = StoryStepConfig.StoryStep.Get(step, Steps);
+        State.CurrentStoryStep = entry;
         State.Progress.StepVisit++;
     }
 }

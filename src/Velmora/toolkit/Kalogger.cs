@@ -64,6 +64,10 @@ public static class Kalogger
             return;
         }
 
+        // Printed first, so a value whose ToString fails neither throws from the log nor leaves half a
+        // line in the shared builder for the next message to start with.
+        string? senderText = Printed(sender);
+        string? messageText = Printed(message);
         bool important = importance >= 0;
         bool colourOpened = false;
         if (isVerbose)
@@ -101,14 +105,14 @@ public static class Kalogger
             _Strb.Append("[Editor] ");
         }
 
-        if (sender != null)
+        if (senderText != null)
         {
             _Strb.Append(important && !isVerbose ? "<color=#785814>" : "<color=#6b854a>")
-                .Append(sender)
+                .Append(senderText)
                 .Append("</color> ► ");
         }
 
-        _Strb.Append(message);
+        _Strb.Append(messageText);
         if (colourOpened)
         {
             _Strb.Append("</color>");
@@ -127,6 +131,18 @@ public static class Kalogger
         }
 
         Output(logType, text, context);
+    }
+
+    private static string? Printed(object? value)
+    {
+        try
+        {
+            return value?.ToString();
+        }
+        catch (Exception e)
+        {
+            return $"({value!.GetType().Name}: {e.GetType().Name} printing it)";
+        }
     }
 
     private static bool Passes(Verbosity v, LogType logType, bool isVerbose, bool force)

@@ -25,6 +25,8 @@ public class SetuppablePrototype : Component
     /// </summary>
     public T Instantiate<T>() where T : Component
     {
+        // A pooled clone can go with its parent (a scene change, a cleared list) while it waits.
+        _instancePool?.RemoveAll(pooled => pooled.IsDestroyed);
         SetuppablePrototype instance;
         if (_instancePool is { Count: > 0 })
         {
@@ -72,8 +74,14 @@ public class SetuppablePrototype : Component
                 + " but this appears to be an instance itself?");
         }
 
-        instanceSetuppablePrototype.GameObject.SetActive(false);
         _instancePool ??= new List<SetuppablePrototype>();
+        if (_instancePool.Contains(instanceSetuppablePrototype))
+        {
+            // Returned twice (two screens closing the same row): pooled twice, it would be handed out twice.
+            return;
+        }
+
+        instanceSetuppablePrototype.GameObject.SetActive(false);
         _instancePool.Add(instanceSetuppablePrototype);
         instanceSetuppablePrototype.OnReturnToPool?.Invoke();
     }

@@ -40,7 +40,7 @@ public static partial class TT
             {
                 // A tree has no single fade to wait for: the fade in is over after its duration.
                 // (Without this wait the in-and-out fade of a tree never got to its fade-out.)
-                Tweens.DelayedCall(fc.FadeInDuration, () => FadeInEnded(fc)).SetId(id);
+                Tweens.DelayedCall(fc.FadeInDuration, () => FadeInEnded(fc)).SetId(id).SetTarget(FadedObject(fc));
             }
 
             return;
@@ -120,7 +120,7 @@ public static partial class TT
     {
         if (fc.Type == FadeType.IN_OUT)
         {
-            Tweens.DelayedCall(fc.TimeBeforeFadeOut, () => FadeOutNow(fc), realTime: true).SetId(fc.TweendId);
+            Tweens.DelayedCall(fc.TimeBeforeFadeOut, () => FadeOutNow(fc), realTime: true).SetId(fc.TweendId).SetTarget(FadedObject(fc));
         }
         else
         {
@@ -159,6 +159,11 @@ public static partial class TT
             group.TweenAlpha(0f, fc.FadeOutDuration).SetId(id).OnComplete(() => HideThenCall(group.GameObject, fc.Callback));
         }
     }
+
+    // The waits between the steps of a fade hold no object of their own; tied to the faded one, they
+    // go with it, so a screen left in the middle of a fade never calls back into what replaced it.
+    private static Component? FadedObject(FadeConfiguration fc) =>
+        (Component?)fc.TreeOfSpritesAndText ?? (Component?)fc.Text ?? (Component?)fc.ImageUI ?? fc.Canvas;
 
     private static void HideThenCall(GameObject shown, Action? callback)
     {

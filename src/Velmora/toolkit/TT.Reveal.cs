@@ -37,13 +37,7 @@ public static partial class TT
 
         bool wasEnabled = button.Enabled;
         button.Enabled = !wasEnabled;
-        Tweens.DelayedCall(deadTime, () =>
-        {
-            if (!button.IsDestroyed)
-            {
-                button.Enabled = wasEnabled;
-            }
-        }, realTime: true);
+        Tweens.DelayedCall(deadTime, () => button.Enabled = wasEnabled, realTime: true).SetTarget(button);
     }
 
     /// <summary>
@@ -84,7 +78,7 @@ public static partial class TT
                     }
 
                     cf.CallbackOnCompletionAfterPause?.Invoke();
-                }, realTime: true);
+                }, realTime: true).SetTarget(text);
             });
     }
 

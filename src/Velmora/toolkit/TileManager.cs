@@ -44,7 +44,10 @@ public class TileManager : Component
 
     public Dictionary<Point, Vector3> PointCenters { get; } = new();
 
-    private readonly Dictionary<Vector3, Tile?> _positionTileCache = new();
+    // Positions asked before (a click lands on the same spot again and again). Bounded, since every new
+    // spot adds one, and only found tiles are kept: a miss before the tiles were registered stayed a miss.
+    private const int RememberedPositions = 1024;
+    private readonly Dictionary<Vector3, Tile> _positionTileCache = new();
     private bool _managerSetupWarn;
 
     /// <summary>Registers the tiles below the root once; the first tile of a point wins.</summary>
@@ -82,7 +85,7 @@ public class TileManager : Component
     /// <summary>The registered tile nearest the position (|dx| + |dy|, the first of equals); remembered per position.</summary>
     public Tile? FindTileAtPosition(Vector3 position)
     {
-        if (_positionTileCache.TryGetValue(position, out Tile? known))
+        if (_positionTileCache.TryGetValue(position, out Tile? known) && !known.IsDestroyed)
         {
             return known;
         }
@@ -100,7 +103,16 @@ public class TileManager : Component
             }
         }
 
-        _positionTileCache[position] = nearest;
+        if (nearest != null)
+        {
+            if (_positionTileCache.Count >= RememberedPositions)
+            {
+                _positionTileCache.Clear();
+            }
+
+            _positionTileCache[position] = nearest;
+        }
+
         return nearest;
     }
 
@@ -153,62 +165,18 @@ public class TileManager : Component
         new(new VirtualGrid { EnableDiagonals = EnableDiagonals }.Neighbors(point));
 
     /// <summary>A* over the registered tiles; an unreached goal is missing from the result.</summary>
-    public Dictionary<Tile, Tile> AStar(Tile start, Tile goal, bool includeBlockedEnd, bool ignoreCosts)
-    {
-        var cameFrom = new Dictionary<Tile, Tile> { [start] = start };
-        var costSoFar = new Dictionary<Tile, double> { [start] = 0 };
-        var frontier = new VirtualGrid.PriorityQueue<Tile>();
-        frontier.Enqueue(start, 0);
-        while (frontier.Count > 0)
+    public Dictionary<Tile, Tile> AStar(Tile start, Tile goal, bool includeBlockedEnd, bool ignoreCosts) =>
+        PathSearch.AStar(start, goal, Neighbors, t => t.Cost, (t, to) => t.DistanceFrom(to),
+            CostToDistanceMultiplier, includeBlockedEnd, ignoreCosts);
+
+    public static List<Tile> AStarFindPath(Tile start, Tile goal, Dictionary<Tile, Tile> cameFrom) =>
+        PathSearch.Trace(start, goal, cameFrom, missing =>
         {
-            Tile current = frontier.Dequeue();
-            if (ReferenceEquals(current, goal))
+            if (I?.ShowWarnings == true)
             {
-                break;
+                Kalogger.LogWarning(nameof(TileManager), "step not found in path " + missing);
             }
-
-            foreach (Tile next in Neighbors(current))
-            {
-                float cost = ignoreCosts ? 0f : next.Cost;
-                if (cost >= 1f && !(includeBlockedEnd && ReferenceEquals(next, goal)))
-                {
-                    continue;
-                }
-
-                double newCost = costSoFar[current] + (cost * CostToDistanceMultiplier);
-                if (!costSoFar.TryGetValue(next, out double known) || newCost < known)
-                {
-                    costSoFar[next] = newCost;
-                    frontier.Enqueue(next, newCost + next.DistanceFrom(goal));
-                    cameFrom[next] = current;
-                }
-            }
-        }
-
-        return cameFrom;
-    }
-
-    public static List<Tile> AStarFindPath(Tile start, Tile goal, Dictionary<Tile, Tile> cameFrom)
-    {
-        var path = new List<Tile> { goal };
-        while (!ReferenceEquals(path[^1], start))
-        {
-            if (!cameFrom.TryGetValue(path[^1], out Tile? from))
-            {
-                if (I?.ShowWarnings == true)
-                {
-                    Kalogger.LogWarning(nameof(TileManager), "step not found in path " + path[^1]);
-                }
-
-                break;
-            }
-
-            path.Add(from);
-        }
-
-        path.Reverse();
-        return path;
-    }
+        });
 
     public static List<Tile> AStarPath(Tile start, Tile goal, bool includeBlockedEnd, bool ignoreCosts)
     {

@@ -7,70 +7,19 @@ public partial class VirtualGrid
     /// grid's cells: left unbounded, neighbours outside counted as free and a walled-in goal kept
     /// it expanding for ever. An unreached goal is simply missing from the result.
     /// </summary>
-    public Dictionary<Point, Point> AStar(Point start, Point goal, bool includeBlockedEnd, bool ignoreCosts)
-    {
-        var cameFrom = new Dictionary<Point, Point> { [start] = start };
-        var costSoFar = new Dictionary<Point, double> { [start] = 0 };
-        var frontier = new PriorityQueue<Point>();
-        frontier.Enqueue(start, 0);
-        while (frontier.Count > 0)
-        {
-            Point current = frontier.Dequeue();
-            if (current == goal)
-            {
-                break;
-            }
-
-            foreach (Point next in Neighbors(current))
-            {
-                if (!IsPointInGrid(next))
-                {
-                    continue;
-                }
-
-                float cost = ignoreCosts ? 0f : Cost(next);
-                if (cost >= 1f && !(includeBlockedEnd && next == goal))
-                {
-                    continue;
-                }
-
-                // No fixed cost per step: on a grid without costs the distance alone leads.
-                float weighted = cost * CostToDistanceMultiplier;
-                double newCost = costSoFar[current] + weighted;
-                if (!costSoFar.TryGetValue(next, out double known) || newCost < known)
-                {
-                    costSoFar[next] = newCost;
-                    frontier.Enqueue(next, newCost + next.Distance(goal));
-                    cameFrom[next] = current;
-                }
-            }
-        }
-
-        return cameFrom;
-    }
+    public Dictionary<Point, Point> AStar(Point start, Point goal, bool includeBlockedEnd, bool ignoreCosts) =>
+        PathSearch.AStar(start, goal, p => Neighbors(p).Where(IsPointInGrid), Cost, (p, to) => p.Distance(to),
+            CostToDistanceMultiplier, includeBlockedEnd, ignoreCosts);
 
     /// <summary>The cells from start to goal; only the goal when the search never reached it.</summary>
-    public static List<Point> AStarFindPath(Point start, Point goal, Dictionary<Point, Point> cameFrom)
-    {
-        var path = new List<Point> { goal };
-        while (path[^1] != start)
+    public static List<Point> AStarFindPath(Point start, Point goal, Dictionary<Point, Point> cameFrom) =>
+        PathSearch.Trace(start, goal, cameFrom, missing =>
         {
-            if (!cameFrom.TryGetValue(path[^1], out Point from))
+            if (I?.ShowWarnings == true)
             {
-                if (I?.ShowWarnings == true)
-                {
-                    Kalogger.LogWarning(nameof(VirtualGrid), "step not found in path " + path[^1]);
-                }
-
-                break;
+                Kalogger.LogWarning(nameof(VirtualGrid), "step not found in path " + missing);
             }
-
-            path.Add(from);
-        }
-
-        path.Reverse();
-        return path;
-    }
+        });
 
     public static List<Point> AStarPath(Point start, Point goal, bool includeBlockedEnd, bool ignoreCosts)
     {

@@ -103,16 +103,18 @@ public class AudioTests : IDisposable
         Assert.Equal(-40f, Runtime.Audio.GetMixerLevel("Music Level"), 2);
     }
 
-    [Fact]
-    public void MissingSound_IsSilent_AndLogsAWarning()
+    [Theory]
+    [InlineData("audio/NOPE.wav", "NOPE.wav")]
+    [InlineData("audio/../../outside/WHISTLE.wav", "outside the content folder")]
+    public void MissingSound_IsSilent_AndLogsAWarning(string path, string warned)
     {
         var ended = false;
-        var clip = Runtime.Audio.Clip("audio/NOPE.wav");
+        var clip = Runtime.Audio.Clip(path);
         Runtime.Audio.Play(clip).OnFinished(() => ended = true);
         Assert.True(clip.IsMissing);
         Assert.True(ended);
         Assert.Empty(_host.Audio.Records);
-        Assert.Contains(_host.LogRecords, r => r.Level == LogLevel.Warning && r.Message.Contains("NOPE.wav"));
+        Assert.Contains(_host.LogRecords, r => r.Level == LogLevel.Warning && r.Message.Contains(warned));
     }
 
     [Fact]

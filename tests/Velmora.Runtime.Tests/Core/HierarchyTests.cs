@@ -93,6 +93,44 @@ public class HierarchyTests
         Assert.Null(GameObject.Find("g", includeInactive: true));
     }
 
+    private sealed class Waiter : Component
+    {
+        public int EndedAt = -1;
+
+        public System.Collections.IEnumerator Wait(float seconds)
+        {
+            yield return new WaitForSeconds(seconds);
+            EndedAt = Time.FrameCount;
+        }
+    }
+
+    [Theory]
+    [InlineData(0.01f, 1f)]
+    [InlineData(0.02f, 1f)]
+    [InlineData(1f / 60f, 2f)]
+    public void ADelayedDestroy_EndsOnTheFrameAWaitOfTheSameSecondsEnds(float step, float seconds)
+    {
+        using var host = new HeadlessHost(new HeadlessOptions { FrameStep = step });
+        var waiter = new GameObject("w").AddComponent<Waiter>();
+        var doomed = new GameObject("doomed");
+        var destroyedAt = -1;
+        host.Step();
+        waiter.StartRoutine(waiter.Wait(seconds));
+        GameObject.Destroy(doomed, seconds);
+
+        for (var frame = 0; frame < host.FramesFor(seconds * 2) && (destroyedAt < 0 || waiter.EndedAt < 0); frame++)
+        {
+            host.Step();
+            if (destroyedAt < 0 && doomed.IsDestroyed)
+            {
+                destroyedAt = Time.FrameCount;
+            }
+        }
+
+        Assert.Equal(1 + host.FramesFor(seconds), waiter.EndedAt);
+        Assert.Equal(waiter.EndedAt, destroyedAt);
+    }
+
     [Fact]
     public void Templates_AreNeverFound_NorWoken()
     {
@@ -121,6 +159,40 @@ public class HierarchyTests
         Assert.Equal([shown, hidden], GameObject.FindAllWithTag("Panel", includeInactive: true));
         Assert.Null(GameObject.FindObjectOfType<LifecycleRecorder>());
         Assert.NotNull(GameObject.FindObjectOfType<LifecycleRecorder>(includeInactive: true));
+    }
+
+    [Fact]
+    public void Lookups_CanBeWalkedWhileObjectsAreMadeAndDestroyed()
+    {
+        using var host = new HeadlessHost();
+        new GameObject("a") { Tag = "Spawner" }.AddComponent<Pointer>();
+        new GameObject("b") { Tag = "Spawner" }.AddComponent<Pointer>();
+
+        // A spawner that makes one more of its kind for every one it finds: the walk sees the ones that were there.
+        var seen = new List<string>();
+        foreach (var pointer in GameObject.FindObjectsOfType<Pointer>())
+        {
+            seen.Add(pointer.Name);
+            new GameObject(pointer.Name + "'") { Tag = "Spawner" }.AddComponent<Pointer>();
+        }
+        foreach (var spawner in GameObject.FindAllWithTag("Spawner"))
+        {
+            GameObject.Destroy(spawner);
+            GameObject.Instantiate(spawner);
+        }
+
+        var holder = new GameObject("holder");
+        holder.AddComponent<Pointer>().Value = 1;
+        foreach (var pointer in holder.GetComponents<Pointer>())
+        {
+            holder.AddComponent<Pointer>().Value = pointer.Value + 1;
+        }
+
+        Assert.Equal(["a", "b"], seen);
+        Assert.Equal([1, 2], holder.GetComponents<Pointer>().Select(p => p.Value));
+        GameObject.Destroy(holder);
+        host.Step();
+        Assert.Equal(["a", "b", "a'", "b'"], GameObject.FindAllWithTag("Spawner").Select(o => o.Name));
     }
 
     [Fact]

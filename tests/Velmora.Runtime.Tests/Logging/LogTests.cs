@@ -69,3 +69,93 @@ public class LogTests
         Assert.Contains("still here", seen);
     }
 }
+
+public class LogContextTests
+{
+    private sealed class Loose : Component
+    {
+    }
+
+    private sealed class Unprintable
+    {
+        public override string ToString() => throw new InvalidOperationException("cannot print");
+    }
+
+    public static TheoryData<object, string> AwkwardContexts => new()
+    {
+        { new Loose(), "Loose" },
+        { new Unprintable(), "Unprintable" },
+    };
+
+    [Theory]
+    [MemberData(nameof(AwkwardContexts))]
+    public void AContextThatCannotDescribeItself_StillGivesARecord(object context, string named)
+    {
+        var seen = new List<LogRecord>();
+        void Hook(LogRecord r) => seen.Add(r);
+        Log.Received += Hook;
+        try
+        {
+            Log.Warning("about something odd", context);
+        }
+        finally
+        {
+            Log.Received -= Hook;
+        }
+        Assert.Contains(named, Assert.Single(seen).Context);
+    }
+}
+
+public class LogFileTests
+{
+    [Fact]
+    public void ALogFileThatCannotBeOpened_NeverThrowsAtTheCaller_AndStderrGoesOn()
+    {
+        // A directory where the file should be: opening it is refused, not an I/O error.
+        var folder = Path.Combine(Path.GetTempPath(), $"velmora-log-dir-{Guid.NewGuid():N}");
+        Directory.CreateDirectory(folder);
+        var seen = new List<string>();
+        void Hook(LogRecord r) => seen.Add(r.Message);
+        Log.Received += Hook;
+        Log.FilePath = folder;
+        try
+        {
+            Log.Error("written somewhere");
+            Log.Info("and again");
+        }
+        finally
+        {
+            Log.Received -= Hook;
+            Log.FilePath = null;
+            Directory.Delete(folder, recursive: true);
+        }
+        Assert.Equal(["written somewhere", "and again"], seen);
+    }
+
+    [Fact]
+    public void TheLogFileTimestamp_IsTheSameUnderEveryCulture()
+    {
+        var file = Path.Combine(Path.GetTempPath(), $"velmora-log-{Guid.NewGuid():N}.log");
+        var dotted = (System.Globalization.CultureInfo)System.Globalization.CultureInfo.GetCultureInfo("en-US").Clone();
+        dotted.DateTimeFormat.TimeSeparator = ".";
+        dotted.DateTimeFormat.Calendar = new System.Globalization.GregorianCalendar();
+        var previous = System.Globalization.CultureInfo.CurrentCulture;
+        var previousLevel = Log.StandardErrorLevel;
+        Log.StandardErrorLevel = LogLevel.Exception + 1;
+        Log.FilePath = file;
+        try
+        {
+            System.Globalization.CultureInfo.CurrentCulture = dotted;
+            Log.Info("stamped");
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = previous;
+            Log.FilePath = null;
+            Log.StandardErrorLevel = previousLevel;
+        }
+        var line = Assert.Single(File.ReadAllLines(file));
+        File.Delete(file);
+        Assert.Matches(@"^\d{4}-\d{2}-\d{2} \d{2}:\d{2}:\d{2}\.\d{3} ", line);
+    }
+}

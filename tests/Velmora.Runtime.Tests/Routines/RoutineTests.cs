@@ -155,6 +155,28 @@ public class RoutineTests
         Assert.Equal(["before", "after@6"], other.Steps);
     }
 
+    [Theory]
+    [InlineData("until")]
+    [InlineData("while")]
+    public void AFailingCondition_StopsOnlyItsRoutine_AndIsLoggedWithItsObject(string kind)
+    {
+        using var host = new HeadlessHost { FailOnError = false };
+        var faulty = new GameObject("faulty").AddComponent<Runner>();
+        string? screen = null;
+        YieldInstruction wait = kind == "until" ? new WaitUntil(() => screen!.Length > 0) : new WaitWhile(() => screen!.Length == 0);
+        var failing = faulty.StartRoutine(faulty.Waiting(wait));
+        var healthy = new GameObject("healthy").AddComponent<Runner>();
+        healthy.StartRoutine(healthy.Counting());
+
+        host.Step(3);
+
+        Assert.True(failing.IsDone);
+        Assert.Equal(["before"], faulty.Steps);
+        Assert.Equal(["tick0", "tick1", "tick2", "tick3"], healthy.Steps);
+        var record = Assert.Single(host.LogRecords, r => r.Level == LogLevel.Exception);
+        Assert.Contains("faulty", record.Context);
+    }
+
     [Fact]
     public void YieldingARoutine_WaitsForItToEnd()
     {
@@ -170,5 +192,74 @@ public class RoutineTests
         waiter.StartRoutine(WaitFor());
         host.Step(5);
         Assert.Equal(["done@3"], waiter.Steps);
+    }
+
+    private sealed class Guarded : Component
+    {
+        public List<string> Steps { get; } = [];
+
+        public Routine? Self { get; set; }
+
+        public IEnumerator Holding(bool stopsItself)
+        {
+            try
+            {
+                Steps.Add("held");
+                yield return Nested();
+                if (stopsItself)
+                {
+                    StopRoutine(Self);
+                    Steps.Add("after stop");
+                }
+                yield return null;
+                Steps.Add("never");
+            }
+            finally
+            {
+                Steps.Add("released");
+            }
+        }
+
+        private IEnumerator Nested()
+        {
+            try
+            {
+                yield return null;
+                yield return null;
+            }
+            finally
+            {
+                Steps.Add("nested released");
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("destroyed", "held,nested released,released")]
+    [InlineData("disabled", "held,nested released,released")]
+    [InlineData("stopped", "held,nested released,released")]
+    [InlineData("stops itself", "held,nested released,after stop,released")]
+    public void AStoppedRoutine_RunsItsFinallyBlocks_Once(string how, string expected)
+    {
+        using var host = new HeadlessHost();
+        var guarded = new GameObject("g").AddComponent<Guarded>();
+        guarded.Self = guarded.StartRoutine(guarded.Holding(stopsItself: how == "stops itself"));
+        host.Step();
+        switch (how)
+        {
+            case "destroyed":
+                GameObject.Destroy(guarded.GameObject);
+                break;
+            case "disabled":
+                guarded.Enabled = false;
+                break;
+            case "stopped":
+                guarded.StopRoutine(guarded.Self);
+                break;
+        }
+        host.Step(5);
+
+        Assert.Equal(expected, string.Join(",", guarded.Steps));
+        Assert.True(guarded.Self.IsDone);
     }
 }

@@ -42,6 +42,26 @@ public class SceneLoadTests
         Assert.True(title.IsDestroyed);
     }
 
+    private sealed class LeavesDebris : Component
+    {
+        protected override void OnDestroy() => new GameObject("Debris");
+    }
+
+    [Fact]
+    public void ObjectsMadeWhileTheOldSceneGoes_GoWithIt()
+    {
+        using var host = new HeadlessHost();
+        SceneManager.Register("Match", scene => scene.Create("Pitch").AddComponent<LeavesDebris>());
+        SceneManager.Register("Results", scene => scene.Create("Table"));
+        host.LoadScene("Match");
+        host.Step();
+
+        host.LoadScene("Results");
+
+        Assert.Null(GameObject.Find("Debris", includeInactive: true));
+        Assert.Equal(["Table"], SceneManager.ActiveScene.RootObjects.Select(o => o.Name));
+    }
+
     [Fact]
     public void ARoutine_WaitsOnTheLoad_OnASurvivingObject()
     {

@@ -24,6 +24,28 @@ public class PrefsTests
     }
 
     [Fact]
+    public void Keys_ListWhatIsStored_AndCanBeDeletedWhileWalkingThem()
+    {
+        using var host = new HeadlessHost();
+        Assert.Empty(Prefs.Keys);
+        Prefs.SetString("LANG", "IT");
+        Prefs.SetInt("PM:slot:hasSaveData", 1);
+        Prefs.SetFloat("PV:slot:Luck", 0.5f);
+        Prefs.DeleteKey("PM:slot:hasSaveData");
+        Prefs.SetInt("PM:slot:hasSaveData", 1);
+        Assert.Equal(["LANG", "PV:slot:Luck", "PM:slot:hasSaveData"], Prefs.Keys);
+
+        // Read back from the file, as the next run of the game sees them.
+        host.Step();
+        Folders.PersistentData = Folders.PersistentData;
+        Assert.Equal(["LANG", "PV:slot:Luck", "PM:slot:hasSaveData"], Prefs.Keys);
+        foreach (var key in Prefs.Keys)
+            if (key.StartsWith("P", StringComparison.Ordinal))
+                Prefs.DeleteKey(key);
+        Assert.Equal(["LANG"], Prefs.Keys);
+    }
+
+    [Fact]
     public void DamagedPrefs_FallBackToDefaults_AndKeepTheOldFileAside()
     {
         using var host = new HeadlessHost();

@@ -123,12 +123,32 @@ public class SaveFileTests : IDisposable
         Assert.Equal("IT", new SaveFile(FilePath).Load<string>("LANG"));
     }
 
-    [Fact]
-    public void WrongShape_NamesTheKey()
+    public sealed class Fitness
     {
+        private int _percent;
+
+        public int Percent
+        {
+            get => _percent;
+            set => _percent = value is >= 0 and <= 100 ? value : throw new ArgumentOutOfRangeException(nameof(value), value, "fitness is a percentage");
+        }
+    }
+
+    public static TheoryData<string, Action<SaveFile>> WrongShapes => new()
+    {
+        { "\"not a career\"", f => f.Load<Career>("Coach") },
+        { "[null, [1, 2]]", f => f.Load<int[,]>("Coach") },
+        { "[[1, 2], null]", f => f.Load<int[,]>("Coach") },
+        { "{ \"Percent\": 250 }", f => f.Load<Fitness>("Coach") },
+    };
+
+    [Theory]
+    [MemberData(nameof(WrongShapes))]
+    public void WrongShape_NamesTheKey(string value, Action<SaveFile> load)
+    {
+        File.WriteAllText(FilePath, $"{{ \"Coach\": {value} }}");
         var save = new SaveFile(FilePath);
-        save.Save("Coach", "not a career");
-        var error = Assert.Throws<SaveFileException>(() => save.Load<Career>("Coach"));
+        var error = Assert.Throws<SaveFileException>(() => load(save));
         Assert.Contains("\"Coach\"", error.Message);
         Assert.Contains(FilePath, error.Message);
     }
@@ -159,5 +179,43 @@ public class SaveFileTests : IDisposable
         }
         Assert.Equal(1, writer.Writes);
         Assert.Equal(2, new SaveFile(FilePath).Load<int>("b"));
+    }
+
+    public static TheoryData<string> FailedChanges => ["one key", "a batch", "a deleted key"];
+
+    [Theory]
+    [MemberData(nameof(FailedChanges))]
+    public void AFailedWrite_LeavesMemoryAsTheFileIs(string change)
+    {
+        var save = new SaveFile(FilePath);
+        save.Save("AtChampionshipWeek", 3);
+        save.Save("LANG", "EN");
+        var failing = new SaveFile(FilePath, new FailingWriter());
+        _ = failing.Keys;
+
+        Assert.Throws<IOException>(() =>
+        {
+            switch (change)
+            {
+                case "one key":
+                    failing.Save("AtChampionshipWeek", 4);
+                    break;
+                case "a batch":
+                    using (failing.Batch())
+                    {
+                        failing.Save("AtChampionshipWeek", 4);
+                        failing.Save("CardsGained", new List<string> { "Vuvuzela" });
+                    }
+                    break;
+                default:
+                    failing.DeleteKey("LANG");
+                    break;
+            }
+        });
+
+        var onDisk = new SaveFile(FilePath);
+        Assert.Equal(onDisk.Keys.Order(), failing.Keys.Order());
+        Assert.Equal(3, failing.Load<int>("AtChampionshipWeek"));
+        Assert.Equal("EN", failing.Load<string>("LANG"));
     }
 }

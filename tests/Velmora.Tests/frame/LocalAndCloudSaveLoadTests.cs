@@ -113,6 +113,15 @@ public sealed class LocalAndCloudSaveLoadTests : IDisposable
         { "step edited to none", text => Edit(text, o => o[SaveKeys.CurrentStoryStep] = "NONE") },
         { "a character missing", text => Edit(text, o => o.Remove("Rocco")) },
         { "fixtures cut to one week", text => Edit(text, o => o[SaveKeys.AllFixtures]!.AsArray().RemoveRange(1, 17)) },
+        { "an unknown club in a result", text => Edit(text, o => o[SaveKeys.PlayedMatches]![0]![0]!["HomeID"] = 42) },
+        { "results edited to nothing", text => Edit(text, o => o[SaveKeys.PlayedMatches] = null) },
+        { "fixtures edited to nothing", text => Edit(text, o => o[SaveKeys.AllFixtures] = null) },
+        { "an unknown club in the latest match", text => Edit(text, o => o[SaveKeys.LatestCompletedCalcMatch]!["VisitorsID"] = 42) },
+        { "a latest match without the player's club", text => Edit(text, o => o[SaveKeys.LatestCompletedCalcMatch]!["HomeID"] = 3) },
+        { "a step number that is no step", text => Edit(text, o => o[SaveKeys.CurrentStoryStep] = 999) },
+        { "a filled week past the season", text => Edit(text, o => o[SaveKeys.StoryProgress]!["LastWeekFilled"] = 18) },
+        { "another club saved as the player's", text => Edit(text, o => o[SaveKeys.ClubInstanceCalc]!["ID"] = 3) },
+        { "the player's club edited to nothing", text => Edit(text, o => o[SaveKeys.ClubInstanceCalc] = null) },
     };
 
     private static string Edit(string text, Action<JsonObject> edit)
@@ -145,6 +154,34 @@ public sealed class LocalAndCloudSaveLoadTests : IDisposable
         Assert.Null(second.Manager.CurrentStoryStep);
         Assert.False(LocalAndCloudSaveLoad.ExistsSavedGame());
         Assert.Equal(VLState.TutorialState.TO_BE_SHOWN, VLState.ShowTutorials);
+    }
+
+    [Theory]
+    [InlineData("language")]
+    [InlineData("volume")]
+    public void ASettingWrittenOverABrokenSave_KeepsItAside_AndSaysSo(string setting)
+    {
+        using (var first = Game())
+        {
+            PlayALittle(first.Manager);
+        }
+        var text = File.ReadAllText(SavePath);
+        File.WriteAllText(SavePath, text[..(text.Length / 2)]);
+        var brokenBytes = File.ReadAllBytes(SavePath);
+
+        using var second = Game();
+        if (setting == "language")
+        {
+            LocalAndCloudSaveLoad.SaveString(SaveKeys.Lang, "IT");
+        }
+        else
+        {
+            LocalAndCloudSaveLoad.SaveFloat(SaveKeys.ReferenceMasterAudioVolume, 0.5f);
+        }
+
+        // The title screen reads this to tell the player, as it does after a failed continue.
+        Assert.Equal("Velmora.es3.damaged", LocalAndCloudSaveLoad.LastBrokenSave?.KeptAs);
+        Assert.Equal(brokenBytes, File.ReadAllBytes(Path.Combine(_saves, "Velmora.es3.damaged")));
     }
 
     [Fact]

@@ -26,6 +26,13 @@ public sealed class PlaceholderScreenTests : IDisposable
 
     private static PlaceholderScreen Screen() => GameObject.FindObjectOfType<PlaceholderScreen>()!;
 
+    /// <summary>A save cut off in the middle of a value.</summary>
+    private void WriteBrokenSave()
+    {
+        Directory.CreateDirectory(_saves);
+        File.WriteAllText(Path.Combine(_saves, SaveKeys.FileName), "{ \"AtChampionshipWeek\": 4, \"LANG\": ");
+    }
+
     [Fact]
     public void NewCareer_StartsTheStoryInItsScene_AndSavesIt()
     {
@@ -44,8 +51,7 @@ public sealed class PlaceholderScreenTests : IDisposable
     [Fact]
     public void ContinuingABrokenSave_TellsThePlayerWhereItWasKept_AndOffersANewCareer()
     {
-        Directory.CreateDirectory(_saves);
-        File.WriteAllText(Path.Combine(_saves, SaveKeys.FileName), "{ \"AtChampionshipWeek\": 4, \"LANG\": ");
+        WriteBrokenSave();
         using var game = Title();
 
         Press(game, "ContinueCareer");
@@ -57,6 +63,24 @@ public sealed class PlaceholderScreenTests : IDisposable
         Assert.Null(GameObject.Find("ContinueCareer"));
         Assert.NotNull(GameObject.Find("NewCareer"));
         Assert.True(File.Exists(Path.Combine(_saves, "Velmora.es3.damaged")));
+    }
+
+    [Fact]
+    public void ANewCareerAfterABrokenSave_CanBeContinued_WhileTheTitleStillSaysWhereTheOldOneWent()
+    {
+        WriteBrokenSave();
+        using var game = Title();
+        Press(game, "ContinueCareer");
+        game.Host.Advance(2f);
+        Press(game, "NewCareer");
+        game.Host.Advance(2f);
+        Assert.True(LocalAndCloudSaveLoad.ExistsSavedGame());
+
+        SceneChanger.ChangeScene(SceneNames.Intro, false);
+        game.Host.Advance(2f);
+
+        Assert.Contains(Screen().Texts, t => t.Contains("Velmora.es3.damaged"));
+        Assert.NotNull(GameObject.Find("ContinueCareer"));
     }
 
     [Fact]

@@ -48,6 +48,22 @@ public class SceneChangerTests
         Assert.False(SimpleGameManager.NotReadyYet());
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.1f)]
+    [InlineData(4f)]
+    public void ChangeScene_TakesTheSameRealTime_WhateverTheGamesSpeed(float timeScale)
+    {
+        using var game = RunningGame();
+        Time.TimeScale = timeScale;
+
+        SceneChanger.ChangeScene(SceneNames.Dialogues);
+        var frames = game.Host.RunUntil(() => SceneManager.ActiveSceneName == SceneNames.Dialogues, "the next scene", 2f);
+
+        Assert.InRange(frames * game.Host.FrameStep, SceneChanger.CoverInTime, SceneChanger.CoverInTime + 2 * game.Host.FrameStep);
+        game.Host.RunUntil(() => !SceneChanger.I!.CoverShown, "the cover to lift", 2f);
+    }
+
     [Fact]
     public void SecondChange_WhileTheFirstCoverFades_LoadsOnlyTheSecondScene()
     {

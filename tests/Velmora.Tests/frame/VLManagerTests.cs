@@ -77,6 +77,64 @@ public class VLManagerTests
         Assert.Contains(screen.Texts[2], game.Host.VisibleTexts());
     }
 
+    /// <summary>
+    /// The step can be set with the game's own story world, with none (a scene tested on its own) or with
+    /// a world over another state; the game manager must count the visit and look the step up first in
+    /// every case, or a dialogue after a continue is taken as already applied.
+    /// </summary>
+    private static void UseWorld(VLManager m, string world)
+    {
+        // The harness sets the game's world at start-up and the next start-up sets it again.
+        if (world == "none")
+        {
+            StoryWorld.Current = null;
+        }
+        else if (world == "another state's")
+        {
+            StoryWorld.Current = new StoryWorld(new SeasonRecord(), new StoryCast(), new DialogueVariables(), m.StoryStepsDialogues);
+        }
+    }
+
+    [Theory]
+    [InlineData("the game's")]
+    [InlineData("none")]
+    [InlineData("another state's")]
+    public void SettingAStep_CountsANewVisit_SoTheOutcomeAppliedBeforeDoesNotCoverIt(string world)
+    {
+        using var game = new GameHarness().StartIntro();
+        var m = game.Manager;
+        UseWorld(m, world);
+        // As a continued career stands: the outcome of the visit it was saved at is applied.
+        m.Progress.StepVisit = 5;
+        m.Progress.OutcomeAppliedAtVisit = 5;
+
+        m.SetStoryStep(StoryStepConfig.StepName.CAT_DIALOGUE);
+
+        Assert.Equal(6, m.Progress.StepVisit);
+        Assert.False(m.Progress.OutcomeAppliedForCurrentVisit);
+        Assert.Equal(StoryStepConfig.StepName.CAT_DIALOGUE, m.CurrentStoryStep!.Step);
+        Assert.Equal(StoryStepConfig.StepName.CAT_DIALOGUE, m.Rocco.Experiences[^1]);
+    }
+
+    [Theory]
+    [InlineData("the game's")]
+    [InlineData("none")]
+    [InlineData("another state's")]
+    public void SettingAStepWithoutAnEntry_Fails_BeforeTheCoachCountsItAsLived(string world)
+    {
+        using var game = new GameHarness().StartIntro();
+        var m = game.Manager;
+        UseWorld(m, world);
+        m.SetStoryStep(StoryStepConfig.StepName.CAT_DIALOGUE);
+        var lived = m.Rocco.Experiences.ToList();
+
+        Assert.Throws<InvalidOperationException>(() => m.SetStoryStep((StoryStepConfig.StepName)999));
+
+        Assert.Equal(lived, m.Rocco.Experiences);
+        Assert.Equal(StoryStepConfig.StepName.CAT_DIALOGUE, m.CurrentStoryStep!.Step);
+        Assert.Equal(1, m.Progress.StepVisit);
+    }
+
     [Fact]
     public void StartingCards_ArriveTwoSecondsLater_OneOfEachCategory()
     {

@@ -10,21 +10,25 @@ public class InitiativeHandlerTests
     // at the top of every range its roll (7 of 0..7) beats the defence's (3 of 0..3), at the bottom
     // both roll 0 and the tie goes to the defence.
     [Theory]
-    [InlineData(0.99, 1f, 0f, 0f, Pending.None, TheMatch.TypeOfAttack.HERO, TheMatch.TypeOfDefence.MARK, InitiativeOutcome.GOAL_HERO)]
-    [InlineData(0.99, 1f, 0f, 0f, Pending.None, TheMatch.TypeOfAttack.TEAM, TheMatch.TypeOfDefence.MARK, InitiativeOutcome.GOAL_TEAM)]
-    [InlineData(0.0, 1f, 0f, 0f, Pending.None, TheMatch.TypeOfAttack.HERO, TheMatch.TypeOfDefence.MARK, InitiativeOutcome.NO_GOAL)]
-    [InlineData(0.0, 1f, 1f, 0f, Pending.None, TheMatch.TypeOfAttack.HERO, TheMatch.TypeOfDefence.MARK, InitiativeOutcome.OFFSIDE)]
-    [InlineData(0.0, 1f, 1f, 0f, Pending.FreeKick, TheMatch.TypeOfAttack.HERO, TheMatch.TypeOfDefence.MARK, InitiativeOutcome.NO_GOAL)]
-    [InlineData(0.99, 0f, 0f, 1f, Pending.None, TheMatch.TypeOfAttack.HERO, TheMatch.TypeOfDefence.TACKLE, InitiativeOutcome.PENALTY)]
-    [InlineData(0.99, 0f, 0f, 1f, Pending.None, TheMatch.TypeOfAttack.HERO, TheMatch.TypeOfDefence.MARK, InitiativeOutcome.CORNER)]
-    [InlineData(0.99, 0f, 0f, 1f, Pending.Penalty, TheMatch.TypeOfAttack.HERO, TheMatch.TypeOfDefence.TACKLE, InitiativeOutcome.NO_GOAL)]
-    public void Outcome_FollowsRollsChancesAndPendingSetPiece(double u, float goal, float offside, float penalty, Pending pending,
+    [InlineData(0.99, 1f, 0f, 0f, 0f, Pending.None, TheMatch.TypeOfAttack.HERO, TheMatch.TypeOfDefence.MARK, InitiativeOutcome.GOAL_HERO)]
+    [InlineData(0.99, 1f, 0f, 0f, 0f, Pending.None, TheMatch.TypeOfAttack.TEAM, TheMatch.TypeOfDefence.MARK, InitiativeOutcome.GOAL_TEAM)]
+    [InlineData(0.0, 1f, 0f, 0f, 0f, Pending.None, TheMatch.TypeOfAttack.HERO, TheMatch.TypeOfDefence.MARK, InitiativeOutcome.NO_GOAL)]
+    [InlineData(0.0, 1f, 1f, 0f, 0f, Pending.None, TheMatch.TypeOfAttack.HERO, TheMatch.TypeOfDefence.MARK, InitiativeOutcome.OFFSIDE)]
+    [InlineData(0.0, 1f, 1f, 0f, 0f, Pending.FreeKick, TheMatch.TypeOfAttack.HERO, TheMatch.TypeOfDefence.MARK, InitiativeOutcome.NO_GOAL)]
+    [InlineData(0.99, 0f, 0f, 1f, 0f, Pending.None, TheMatch.TypeOfAttack.HERO, TheMatch.TypeOfDefence.TACKLE, InitiativeOutcome.PENALTY)]
+    [InlineData(0.99, 0f, 0f, 1f, 0f, Pending.None, TheMatch.TypeOfAttack.HERO, TheMatch.TypeOfDefence.MARK, InitiativeOutcome.CORNER)]
+    [InlineData(0.99, 0f, 0f, 1f, 0f, Pending.Penalty, TheMatch.TypeOfAttack.HERO, TheMatch.TypeOfDefence.TACKLE, InitiativeOutcome.NO_GOAL)]
+    [InlineData(0.0, 1f, 0f, 0f, 1f, Pending.None, TheMatch.TypeOfAttack.HERO, TheMatch.TypeOfDefence.MARK, InitiativeOutcome.CORNER)]
+    [InlineData(0.0, 1f, 1f, 0f, 1f, Pending.None, TheMatch.TypeOfAttack.HERO, TheMatch.TypeOfDefence.MARK, InitiativeOutcome.OFFSIDE)]
+    [InlineData(0.0, 1f, 1f, 0f, 1f, Pending.FreeKick, TheMatch.TypeOfAttack.HERO, TheMatch.TypeOfDefence.MARK, InitiativeOutcome.CORNER)]
+    public void Outcome_FollowsRollsChancesAndPendingSetPiece(double u, float goal, float offside, float penalty, float corner, Pending pending,
         TheMatch.TypeOfAttack attack, TheMatch.TypeOfDefence defence, InitiativeOutcome expected)
     {
         var rules = MatchFixture.NoChances();
         rules.ChanceOfGoal = new(goal, goal);
         rules.ChanceOfAttackFailingBecauseOffside = new(offside, offside);
         rules.BasicChanceOfPenalty = new(penalty, penalty);
+        rules.ChanceOfCornerAfterBlockedAttack = new(corner, corner);
         var f = new MatchFixture(rules);
         f.Place(PitchState.FieldZone.NORTH_CENTRE, true);
         f.RS.SetPending = pending switch
@@ -41,16 +45,18 @@ public class InitiativeHandlerTests
     }
 
     [Fact]
-    public void SavedPenalty_IsNeverOffside()
+    public void SavedPenalty_IsNeitherOffsideNorACorner()
     {
         var rules = MatchFixture.NoChances();
         rules.ChanceOfAttackFailingBecauseOffside = new(1, 1);
+        rules.ChanceOfCornerAfterBlockedAttack = new(1, 1);
         var f = new MatchFixture(rules);
         f.Place(PitchState.FieldZone.NORTH_CENTRE, true);
         f.RS.SetPending = TheMatchRunningState.SetPiecePending.PENALTY;
         f.RS.OppLocalMatchState.DominanceBonus = 20;
         MatchFixture.Dice(0.5);
         Assert.Equal(InitiativeOutcome.NO_GOAL, DetermineInitiativeOutcome(TheMatch.TypeOfAttack.HERO, TheMatch.TypeOfDefence.TACKLE, f.RS));
+        Assert.Equal(0, f.RS.CalcLocalMatchState.NumberOfCorners);
     }
 
     [Fact]

@@ -71,7 +71,8 @@ public sealed class MatchContentTests : IDisposable
     [InlineData(MatchContent.ReplayConfigFile, "{ \"Name\": \"CROSS\", \"TimeRequestedPerUnit\": 0.09, \"Easing\": \"OutSine\" },", "", "MISSING_BALL_SPEED")]
     [InlineData(MatchContent.ReplaysFile, "\"Group\": \"PENALTY_SLOW\"", "\"Group\": \"PENALTY_SLOWER\"", "MISSING_REPLAY")]
     [InlineData(MatchContent.ReplaysFile, "\"InvalidGoalOffside\": true", "\"InvalidGoalOffside\": false", "OFFSIDE_COUNTS")]
-    [InlineData(MatchContent.RulesConfigFile, "\"ChanceOfGoal\": {\n    \"Production\": 0.28", "\"ChanceOfGoal\": {\n    \"Production\": 2.8", "BAD_PROBABILITY")]
+    [InlineData(MatchContent.RulesConfigFile, "\"ChanceOfGoal\": {\n    \"Production\": 0.65", "\"ChanceOfGoal\": {\n    \"Production\": 6.5", "BAD_PROBABILITY")]
+    [InlineData(MatchContent.RulesConfigFile, "\"ChanceOfCornerAfterBlockedAttack\": {\n    \"Production\": 0.6", "\"ChanceOfCornerAfterBlockedAttack\": {\n    \"Production\": -0.6", "BAD_PROBABILITY")]
     [InlineData(MatchContent.MatchConfigFile, "\"KeepingControlBonus\"", "\"KeepingControlBonus\" oops", "BAD_JSON")]
     [InlineData(MatchContent.MetaCommentarySheet, "END_GAME", "END_OF_GAME", "MISSING_EVENT")]
     public void BrokenContent_IsFoundAtStartUpWithItsFile(string relative, string find, string replace, string code)

@@ -153,6 +153,21 @@ public class ChampionshipGeneratorTests
         Assert.Equal("Home 2 - Away 1", new Match(Club.Calchester_Assembled, Club.FC_Bollywood, 2, 1).Result("Home", "Away"));
     }
 
+    [Theory]
+    [InlineData(1, 17, 18)] // the endings play a season nobody played out
+    [InlineData(12, 9, 18)] // a development jump past the last week stops at it
+    [InlineData(3, -5, 1)]
+    public void AddToChampionshipWeek_StaysInTheSeason_WithEveryWeekUpToItFilled(int week, int add, int expected)
+    {
+        var f = new StoryFixture();
+        f.Season.AtChampionshipWeek = week;
+        ChampionshipGenerator.AddToChampionshipWeek(f.Season, add);
+        Assert.Equal(expected, f.Season.AtChampionshipWeek);
+        Assert.All(f.Season.PlayedMatches.Take(expected).SelectMany(w => w), Assert.NotNull);
+        ChampionshipGenerator.FillUpThisWeekMatches(f.Season);
+        Assert.Equal(expected - 1, f.Season.Progress.LastWeekFilled);
+    }
+
     [Fact]
     public void GeneratePlayedMatches_AWinningJumpPaysTheCoachAndWinsTwoNil()
     {

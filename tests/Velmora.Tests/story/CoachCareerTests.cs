@@ -117,6 +117,30 @@ public class CoachCareerTests
     }
 
     [Fact]
+    public void FixedMatchDialogue_PreparedAgainAfterAQuit_LeavesNoIntentionOnceTheBringDownIsLived()
+    {
+        var f = new StoryFixture();
+        f.Cast.Splatter.FixedMatchOutcome = FederationPresident.FixedMatchResult.WON_OR_DRAW_SPLATTER_NOT_GAINED;
+        f.Current(Step.POST_MATCH_FIXED_CAT_DIALOGUE);
+        // A quit in the middle of the dialogue and a continue set its variables up a second time.
+        Assert.True(DialogueStepFlow.Prepare(f.World));
+        Assert.True(DialogueStepFlow.Prepare(f.World));
+        f.World.SetStoryStep(Step.EVENT_BRING_SPLATTER_DOWN);
+        Assert.False(f.Cast.Rocco.DoesIntendToQuestion(Step.EVENT_BRING_SPLATTER_DOWN));
+    }
+
+    [Fact]
+    public void FixedMatchDialogue_AgainstAClubTheSheetLacks_NamesItByItsIdentifier()
+    {
+        var f = new StoryFixture();
+        ClubInstance.ClubInstances.Remove(ClubInstance.ClubName.Volscinone_FC);
+        f.Season.LatestCompletedCalcMatch = new Match(ClubInstance.ClubName.Calchester_Assembled, ClubInstance.ClubName.Volscinone_FC, 2, 1);
+        f.Current(Step.POST_MATCH_FIXED_CAT_DIALOGUE);
+        f.Cast.Rocco.DialogueSetupCall(f.World);
+        Assert.Equal(ClubInstance.Calc!.DisplayName + " 2 - Volscinone_FC 1", f.Vars.SpecialIncomingStringValueTwo);
+    }
+
+    [Fact]
     public void GameOverDialogue_HearsTheFinalStanding()
     {
         var f = new StoryFixture();

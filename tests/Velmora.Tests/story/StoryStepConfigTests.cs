@@ -57,6 +57,19 @@ public class StoryStepConfigTests
     }
 
     [Fact]
+    public void SetStoryStep_ToAStepWithoutAnEntry_FailsWithoutTheCoachLivingIt()
+    {
+        var f = new StoryFixture();
+        f.Current(Step.MATCH);
+        var partial = new StoryStepConfig { StorySteps = StoryFixture.Steps.StorySteps.Where(s => s.Step != Step.TESSARIN).ToList() };
+        var world = new StoryWorld(f.Season, f.Cast, f.Vars, partial);
+        var visit = f.Season.Progress.StepVisit;
+        Assert.Equal("no StoryStep for TESSARIN", Assert.Throws<InvalidOperationException>(() => world.SetStoryStep(Step.TESSARIN)).Message);
+        Assert.False(f.Cast.Rocco.DidExperience(Step.TESSARIN));
+        Assert.Equal((Step.MATCH, visit), (f.Season.CurrentStoryStep!.Step, f.Season.Progress.StepVisit));
+    }
+
+    [Fact]
     public void Get_TakesTheLaterOfTwoEntries_WithAFreshLifecycle_AndThrowsForNone()
     {
         var config = new StoryStepConfig

@@ -21,6 +21,23 @@ public class UnknownNamesTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(-2)]
+    public void ARestoredCoach_HoldsNoKindWithoutACopy(int copies)
+    {
+        var f = new StoryFixture();
+        f.Cast.Rocco.AddCardToInventory("KARMA_A");
+        f.Cast.Rocco.AddCardToInventory("CHAOS_A");
+        var records = f.Cast.SaveRecords();
+        records["Rocco"] = records["Rocco"].Replace("\"CHAOS_A\":1", $"\"CHAOS_A\":{copies}");
+        var restored = StoryCast.Parse(StoryFixture.CastJson, "characters.json");
+        restored.RestoreRecords(records);
+        restored.Rocco.DropUnknown(f.World);
+        Assert.Equal(["KARMA_A"], restored.Rocco.CardInventory.Keys);
+        Assert.Contains(f.Logged, l => l.Contains("CHAOS_A"));
+    }
+
+    [Theory]
     [InlineData("RECORDING_CALL", CoachBase.InventoryItem.RECORDING_CALL)]
     [InlineData("GOLDEN_WHISTLE", null)]
     [InlineData("1", null)]
@@ -63,6 +80,20 @@ public class UnknownNamesTests
         records.Remove("Splatter");
         Assert.Equal("saved game: no record for character Splatter", Assert.Throws<InvalidDataException>(() => f.Cast.RestoreRecords(records)).Message);
         Assert.Throws<InvalidDataException>(() => SeasonSave.FromJson("{\"Version\": 1, \"Season\": ", "career.json"));
+    }
+
+    [Theory]
+    [InlineData("42", 2)] // a club this build does not have
+    [InlineData("Volscinone_FC", 7)] // a level off the scale
+    public void ASavedRelationshipWithAnotherCoach_MustNameAClubAndALevel(string club, int level)
+    {
+        var f = new StoryFixture();
+        var records = f.Cast.SaveRecords();
+        records["Rocco"] = records["Rocco"].Replace("\"RelationshipWithOtherCoachesState\":{}", $"\"RelationshipWithOtherCoachesState\":{{\"{club}\":{level}}}");
+        Assert.Contains(club, records["Rocco"]);
+        var e = Assert.Throws<InvalidDataException>(() => f.Cast.RestoreRecords(records));
+        Assert.Equal("saved game: character Rocco, RelationshipWithOtherCoachesState holds no known value", e.Message);
+        Assert.Empty(f.Cast.Rocco.RelationshipWithOtherCoachesState);
     }
 
     [Fact]

@@ -35,6 +35,22 @@ public sealed class KaloggerTests : IDisposable
         Assert.Equal((LogType.Normal, expected), Assert.Single(_log.Records));
     }
 
+    private sealed class Unprintable
+    {
+        public override string ToString() => throw new InvalidOperationException("cannot print");
+    }
+
+    [Fact]
+    public void AMessageThatCannotPrintItself_IsStillLogged_AndLeavesTheNextOneClean()
+    {
+        Kalogger.LogError("Save", new Unprintable());
+        Kalogger.Log("Save", "done");
+
+        Assert.Equal(LogType.Error, _log.Records[0].Type);
+        Assert.Contains("Unprintable", _log.Records[0].Text);
+        Assert.Equal((LogType.Normal, "<color=#6b854a>Save</color> ► done"), _log.Records[1]);
+    }
+
     [Fact]
     public void ShortForms_SendNormalAndErrorRecords()
     {

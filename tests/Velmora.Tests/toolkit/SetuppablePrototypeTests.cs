@@ -53,6 +53,32 @@ public sealed class SetuppablePrototypeTests : IDisposable
         Assert.Same(_template.GetComponent<Row>(), clone.GetOriginal<Row>());
     }
 
+    [Theory]
+    [InlineData("returned twice")]
+    [InlineData("destroyed while pooled")]
+    public void Pool_NeverHandsOutOneCloneTwice_NorADestroyedOne(string how)
+    {
+        Row pooled = _template.Instantiate<Row>();
+        SetuppablePrototype clone = pooled.GetComponent<SetuppablePrototype>()!;
+        clone.ReturnToPool();
+        if (how == "returned twice")
+        {
+            clone.ReturnToPool();
+        }
+        else
+        {
+            GameObject.Destroy(pooled.GameObject);
+            _host.Step();
+        }
+
+        Row first = _template.Instantiate<Row>();
+        Row second = _template.Instantiate<Row>();
+
+        Assert.NotSame(first, second);
+        Assert.False(first.IsDestroyed);
+        Assert.False(second.IsDestroyed);
+    }
+
     [Fact]
     public void Pool_HandsBackTheCloneReturnedLast()
     {

@@ -52,6 +52,18 @@ public sealed class TileManagerTests : IDisposable
     }
 
     [Fact]
+    public void APositionAskedBeforeTheTilesWereRegistered_FindsItsTileAfterwards()
+    {
+        Tile tile = Add(2, 1);
+        var clicked = new Vector3(2.2f, 0.9f, 0f);
+        Assert.Null(_manager.FindTileAtPosition(clicked));
+
+        _manager.Setup();
+
+        Assert.Same(tile, _manager.FindTileAtPosition(clicked));
+    }
+
+    [Fact]
     public void Setup_RegistersTilesOnce_TheFirstOfAPointWinning()
     {
         Tile first = Add(0, 0);

@@ -229,6 +229,42 @@ public sealed class TimedEffectsTests : IDisposable
     }
 
     [Theory]
+    [InlineData("reveal")]
+    [InlineData("tree fade in and out")]
+    [InlineData("group fade in and out")]
+    public void AnEffectWhoseObjectGoesWhileItWaits_NeverCallsBack(string effect)
+    {
+        var line = RectTransform.Create("line", _panel);
+        var text = line.GameObject.AddComponent<Text>();
+        var group = _panel.GameObject.AddComponent<CanvasGroup>();
+        var done = new Recorder();
+        switch (effect)
+        {
+            case "reveal":
+                TT.RevealCharacters(new TT.RevealCharactersConfig(text, "0123456789", 0.05f, 0.1f)
+                {
+                    DisableParentOnEnd = true,
+                    CallbackOnCompletionAfterPause = done.Callback(() => Now),
+                });
+                break;
+            case "tree fade in and out":
+                TT.FadeIn(_panel, 0.2f, alsoFadeOut: true, timeBeforeFadeOut: 1f, fadeOutDuration: 0.2f, callback: done.Callback(() => Now));
+                break;
+            default:
+                TT.FadeIn(group, 0.2f, alsoFadeOut: true, timeBeforeFadeOut: 1f, fadeOutDuration: 0.2f, callback: done.Callback(() => Now));
+                break;
+        }
+
+        // Past the typing or the fade in, inside the pause before what comes next.
+        _host.Advance(0.7f);
+        GameObject.Destroy(_panel.GameObject);
+        _host.Advance(3f);
+
+        Assert.Empty(done.Calls);
+        Assert.Empty(Tweens.Active);
+    }
+
+    [Theory]
     [InlineData(3, 7, "%", "4%,5%,6%,7%")]
     [InlineData(7, 3, "%", "6%,5%,4%,3%")]
     [InlineData(5, 5, null, "")]

@@ -125,70 +125,79 @@ public static partial class FileManager
     static IEnumerator CO_LoadDialogue(string dialogueGuid, string path, Dialogue result, LoadDialogueOptions options,
         string? fromNodeGuid, List<Dialogue>? tmpLoadList, ParleynLoad handle)
     {
-        var read = new FileRead();
-        yield return CO_Read(path, DefaultEncoding, read);
-        string? failure = read.webError ? $"Error while loading dialogue file \"{path}\""
-            : read.missing || read.text == null ? $"Dialogue file doesn't exist: \"{path}\"" : null;
-        var options0 = ParleynData.I?.options;
-        if (failure == null && !ParleynUtils.LoadPathRequiresWebRequest(path) && options0 is { simulateLoadingTimes: true })
+        // However the routine ends (a failure, or an exception the runner stops it for), the guid leaves
+        // the loading list, so the dialogue can be asked for again and a language switch is not blocked.
+        // Once released it is not touched again: a listener may already have asked for the dialogue anew.
+        bool released = false;
+        try
         {
-            double began = ParleynPlatform.RealTimeSinceStartup();
-            while (ParleynPlatform.RealTimeSinceStartup() - began < options0.loadingTimePerDialogue) yield return null;
-        }
-        Dialogue? temp = null;
-        if (failure == null)
-        {
-            temp = ParleynJson.TryParse<Dialogue>(read.text!, out var error);
-            if (temp == null) failure = $"Dialogue file \"{path}\" could not be read: {error}";
-            else if (temp.guid != dialogueGuid)
-                failure = $"Dialogue file \"{path}\" holds the GUID {temp.guid} but the project index lists it as {dialogueGuid}";
-            else if (temp.entryNode == null)
-                failure = $"Dialogue file \"{path}\" has no entry node";
-        }
-        if (failure != null)
-        {
-            Parlogger.IntLogError("FileManager", failure);
-            // The guid leaves the loading list so that the dialogue can be asked for again and a language
-            // switch is not blocked for good by one broken file.
-            DialoguesBeingLoaded.Remove(dialogueGuid);
-            handle.failed = true;
-            yield break;
-        }
-        result.CopyValuesFromTempAndSetupNodes(temp!, projectRefs);
-
-        if (_currProjectLangSAPath != null)
-        {
-            var fileName = LocalizationManager.GetLocaleDialogueFilename(currProjectLocalizationFormat, result, false);
-            string? text = null;
-            if (fileName != null && ProjectPaths.IsSafeName(fileName))
+            var read = new FileRead();
+            yield return CO_Read(path, DefaultEncoding, read);
+            string? failure = read.webError ? $"Error while loading dialogue file \"{path}\""
+                : read.missing || read.text == null ? $"Dialogue file doesn't exist: \"{path}\"" : null;
+            var options0 = ParleynData.I?.options;
+            if (failure == null && !ParleynUtils.LoadPathRequiresWebRequest(path) && options0 is { simulateLoadingTimes: true })
             {
-                var localePath = _currProjectLangSAPath + fileName;
-                Parlogger.IntLogVerbose("Load Dialogue", "Trying to load locale from " + localePath);
-                var localeRead = new FileRead();
-                yield return CO_Read(localePath, GetLocaleEncoding(currProjectLocalizationFormat), localeRead);
-                text = localeRead.text;
+                double began = ParleynPlatform.RealTimeSinceStartup();
+                while (ParleynPlatform.RealTimeSinceStartup() - began < options0.loadingTimePerDialogue) yield return null;
             }
-            if (!string.IsNullOrEmpty(text))
-                LocalizationManager.ParseLocaleFileStringIntoDialogue(currProjectLocalizationFormat, temp!, text);
-            else
-                Parlogger.IntLogVerbose("Load Dialogue", "Failed to load locale, reverting to default language");
-        }
+            Dialogue? temp = null;
+            if (failure == null)
+            {
+                temp = ParleynJson.TryParse<Dialogue>(read.text!, out var error);
+                if (temp == null) failure = $"Dialogue file \"{path}\" could not be read: {error}";
+                else if (temp.guid != dialogueGuid)
+                    failure = $"Dialogue file \"{path}\" holds the GUID {temp.guid} but the project index lists it as {dialogueGuid}";
+                else if (temp.entryNode == null)
+                    failure = $"Dialogue file \"{path}\" has no entry node";
+            }
+            if (failure != null)
+            {
+                Parlogger.IntLogError("FileManager", failure);
+                handle.failed = true;
+                yield break;
+            }
+            result.CopyValuesFromTempAndSetupNodes(temp!, projectRefs);
 
-        DialoguesBeingLoaded.Remove(dialogueGuid);
-        handle.dialogue = result;
-        if (tmpLoadList != null)
-        {
-            tmpLoadList.Add(result);
+            if (_currProjectLangSAPath != null)
+            {
+                var fileName = LocalizationManager.GetLocaleDialogueFilename(currProjectLocalizationFormat, result, false);
+                string? text = null;
+                if (fileName != null && ProjectPaths.IsSafeName(fileName))
+                {
+                    var localePath = _currProjectLangSAPath + fileName;
+                    Parlogger.IntLogVerbose("Load Dialogue", "Trying to load locale from " + localePath);
+                    var localeRead = new FileRead();
+                    yield return CO_Read(localePath, GetLocaleEncoding(currProjectLocalizationFormat), localeRead);
+                    text = localeRead.text;
+                }
+                if (!string.IsNullOrEmpty(text))
+                    LocalizationManager.ParseLocaleFileStringIntoDialogue(currProjectLocalizationFormat, temp!, text);
+                else
+                    Parlogger.IntLogVerbose("Load Dialogue", "Failed to load locale, reverting to default language");
+            }
+
+            DialoguesBeingLoaded.Remove(dialogueGuid);
+            released = true;
+            handle.dialogue = result;
+            if (tmpLoadList != null)
+            {
+                tmpLoadList.Add(result);
+            }
+            else
+            {
+                LoadedDialogues.Add(result);
+                var lang = string.IsNullOrEmpty(currProjectLanguage) ? "" : " - " + currProjectLanguage;
+                Parlogger.IntLog("FileManager.LoadDialogue",
+                    $"Dialogue \"{result.title}\" loaded ({result.nodes.Count} nodes{lang}) - Dialogues in memory: {LoadedDialogues.Count}");
+                ParleynNotifier.DispatchOnDialogueLoad(result);
+            }
+            ApplyOptions(result, options, fromNodeGuid);
         }
-        else
+        finally
         {
-            LoadedDialogues.Add(result);
-            var lang = string.IsNullOrEmpty(currProjectLanguage) ? "" : " - " + currProjectLanguage;
-            Parlogger.IntLog("FileManager.LoadDialogue",
-                $"Dialogue \"{result.title}\" loaded ({result.nodes.Count} nodes{lang}) - Dialogues in memory: {LoadedDialogues.Count}");
-            ParleynNotifier.DispatchOnDialogueLoad(result);
+            if (!released) DialoguesBeingLoaded.Remove(dialogueGuid);
         }
-        ApplyOptions(result, options, fromNodeGuid);
     }
 
     static partial void ApplyOptions(Dialogue dialogue, LoadDialogueOptions options, string? fromNodeGuid);

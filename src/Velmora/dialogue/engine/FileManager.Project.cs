@@ -88,71 +88,80 @@ public static partial class FileManager
 
     static IEnumerator CO_LoadProject(string adbProjectDir, bool andLoadAllDialogues, string? lang)
     {
+        // An exception the runner stops this routine for must not leave the folder current but never
+        // loaded: asking for the same project again would then be turned away for good.
         var folder = _currProjectSAPath!;
-        var indexPath = folder + "index.txt";
-        if (Parlogger.enabledAndVerbose) Parlogger.IntLogVerbose("FileManager", $"Will load project index at \"{indexPath}\"");
-        ProjectIndex? index = null;
-        yield return CO_ReadRecord<ProjectIndex>(indexPath, "Project index file doesn't exist: ",
-            "Error while loading project index file ", r => index = r);
-        if (index == null)
+        try
         {
-            FailProjectLoad();
-            yield break;
-        }
-        index.Normalise();
-        currProjectIndex = index;
-        currProject = new DialogueProject(index);
-        SetCurrProjectLanguage(lang);
-        var data = ParleynData.I!;
-        data.choiceMode = index.choiceMode;
-        data.maxChoicesToReturn = index.maxChoicesToReturn;
-        data.randomBehaviour = index.randomBehaviour;
-        data.noteNodeBehaviour = index.noteNodeBehaviour;
-        data.noteNodeEnterCondition = index.noteNodeEnterCondition;
-        projectRefs = ProjectReferences.Load(index.projectReferencesResourceId);
+            var indexPath = folder + "index.txt";
+            if (Parlogger.enabledAndVerbose) Parlogger.IntLogVerbose("FileManager", $"Will load project index at \"{indexPath}\"");
+            ProjectIndex? index = null;
+            yield return CO_ReadRecord<ProjectIndex>(indexPath, "Project index file doesn't exist: ",
+                "Error while loading project index file ", r => index = r);
+            if (index == null)
+            {
+                FailProjectLoad();
+                yield break;
+            }
+            index.Normalise();
+            currProjectIndex = index;
+            currProject = new DialogueProject(index);
+            SetCurrProjectLanguage(lang);
+            var data = ParleynData.I!;
+            data.choiceMode = index.choiceMode;
+            data.maxChoicesToReturn = index.maxChoicesToReturn;
+            data.randomBehaviour = index.randomBehaviour;
+            data.noteNodeBehaviour = index.noteNodeBehaviour;
+            data.noteNodeEnterCondition = index.noteNodeEnterCondition;
+            projectRefs = ProjectReferences.Load(index.projectReferencesResourceId);
 
-        ParleynVars? vars = null;
-        yield return CO_ReadRecord<ParleynVars>(folder + "vars.txt", "Project vars file doesn't exist: ",
-            "Error while loading project vars file ", r => vars = r);
-        if (vars == null)
-        {
-            FailProjectLoad();
-            yield break;
-        }
-        data.vars = vars;
+            ParleynVars? vars = null;
+            yield return CO_ReadRecord<ParleynVars>(folder + "vars.txt", "Project vars file doesn't exist: ",
+                "Error while loading project vars file ", r => vars = r);
+            if (vars == null)
+            {
+                FailProjectLoad();
+                yield break;
+            }
+            data.vars = vars;
 
-        ParleynActorsTemp? actors = null;
-        yield return CO_ReadRecord<ParleynActorsTemp>(folder + "actors.txt", "Project actors file doesn't exist: ",
-            "Error while loading project actors file ", r => actors = r);
-        if (actors == null)
-        {
-            FailProjectLoad();
-            yield break;
-        }
-        actors.actors ??= [];
-        actors.actors.RemoveAll(a => a == null);
-        foreach (var actor in actors.actors)
-        {
-            actor.portraits ??= [];
-            actor.portraits.RemoveAll(p => p == null);
-            actor.extraColors ??= [];
-        }
-        foreach (var actor in actors.actors)
-        {
-            actor.portrait = projectRefs?.Texture2DByGuid(actor.portraitGuid);
-            foreach (var p in actor.portraits) p.image = projectRefs?.Texture2DByGuid(p.guid);
-        }
-        data.actors = actors.actors;
-        data.RefreshOnProjectLoaded();
-        _currProjectHasLoaded = true;
+            ParleynActorsTemp? actors = null;
+            yield return CO_ReadRecord<ParleynActorsTemp>(folder + "actors.txt", "Project actors file doesn't exist: ",
+                "Error while loading project actors file ", r => actors = r);
+            if (actors == null)
+            {
+                FailProjectLoad();
+                yield break;
+            }
+            actors.actors ??= [];
+            actors.actors.RemoveAll(a => a == null);
+            foreach (var actor in actors.actors)
+            {
+                actor.portraits ??= [];
+                actor.portraits.RemoveAll(p => p == null);
+                actor.extraColors ??= [];
+            }
+            foreach (var actor in actors.actors)
+            {
+                actor.portrait = projectRefs?.Texture2DByGuid(actor.portraitGuid);
+                foreach (var p in actor.portraits) p.image = projectRefs?.Texture2DByGuid(p.guid);
+            }
+            data.actors = actors.actors;
+            data.RefreshOnProjectLoaded();
+            _currProjectHasLoaded = true;
 
-        if (andLoadAllDialogues) yield return currProject.LoadAll();
+            if (andLoadAllDialogues) yield return currProject.LoadAll();
 
-        _coLoadProject = null;
-        Parlogger.IntLog("FileManager.LoadProject", $"Project loaded ({index.collections.Length} collections): \"{folder}\"");
-        Parlogger.IntLogVerbose("FileManager.LoadProject",
-            $"Language requested: {lang}, project lang SA path: {_currProjectLangSAPath}");
-        ParleynNotifier.DispatchOnProjectLoad(index, adbProjectDir);
+            _coLoadProject = null;
+            Parlogger.IntLog("FileManager.LoadProject", $"Project loaded ({index.collections.Length} collections): \"{folder}\"");
+            Parlogger.IntLogVerbose("FileManager.LoadProject",
+                $"Language requested: {lang}, project lang SA path: {_currProjectLangSAPath}");
+            ParleynNotifier.DispatchOnProjectLoad(index, adbProjectDir);
+        }
+        finally
+        {
+            if (!_currProjectHasLoaded && folder == _currProjectSAPath) FailProjectLoad();
+        }
     }
 
     /// <summary>

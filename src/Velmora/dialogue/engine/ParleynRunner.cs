@@ -6,7 +6,8 @@ namespace KX.Parleyn;
 /// Runs the engine's routines frame by frame. A routine first runs at the next Tick, never inside the call
 /// that starts it, so a load is always "being loaded" for at least one frame whatever the file system does.
 /// A routine yields null to wait a frame, another enumerator to run it to its end first, or a handle to wait
-/// for it.
+/// for it. A routine that throws is logged and ends there with its handle failed, so nothing waits on it
+/// forever and the exception never reaches the game's frame.
 /// </summary>
 public sealed class ParleynRunner
 {
@@ -75,7 +76,22 @@ public sealed class ParleynRunner
                 r.stack.Pop();
                 continue;
             }
-            if (!top.MoveNext())
+            bool more;
+            try
+            {
+                more = top.MoveNext();
+            }
+            catch (Exception e)
+            {
+                Parlogger.IntLogError("ParleynRunner", $"A routine failed and was stopped: {e.GetType().Name}: {e.Message}");
+                // The routines it was nested in are left at a yield: disposing them runs their finally blocks.
+                while (r.stack.Count > 0)
+                    if (r.stack.Pop() is IDisposable d)
+                        d.Dispose();
+                r.handle.failed = true;
+                return false;
+            }
+            if (!more)
             {
                 r.stack.Pop();
                 continue;

@@ -58,7 +58,7 @@ public static class ParleynRuntimeBridge
 
     sealed class RuntimePrefs : IParleynPrefs
     {
-        public IEnumerable<string>? Keys => null;
+        public IEnumerable<string>? Keys => Prefs.Keys;
         public bool HasKey(string key) => Prefs.HasKey(key);
         public int GetInt(string key, int fallback = 0) => Prefs.GetInt(key, fallback);
         public float GetFloat(string key, float fallback = 0) => Prefs.GetFloat(key, fallback);

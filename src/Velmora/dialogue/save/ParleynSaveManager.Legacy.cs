@@ -65,14 +65,16 @@ public static partial class ParleynSaveManager
         public static void DeleteAllSaveData()
         {
             var prefs = ParleynPlatform.Prefs;
-            var keys = prefs.Keys?.ToList() ?? KnownKeys(prefs);
+            // The listing finds keys no id or variable of today names; the ids list still covers a store that
+            // cannot list its keys.
+            var keys = (prefs.Keys ?? []).Concat(KnownKeys(prefs)).Distinct().ToList();
             foreach (var key in keys)
                 if (key.StartsWith("PM:", StringComparison.Ordinal) || key.StartsWith("PV:", StringComparison.Ordinal))
                     prefs.DeleteKey(key);
             prefs.Save();
         }
 
-        // A store that cannot list its keys gets them from the ids saved so far and the project's variables.
+        // Every id saved so far, so the keys can be rebuilt from them and the project's variables.
         const string IdsKey = "PM::ids";
 
         static void RememberId(IParleynPrefs prefs, string? id)

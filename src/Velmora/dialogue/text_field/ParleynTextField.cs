@@ -112,7 +112,18 @@ public class ParleynTextField : Component
         DoInit();
         while (!startupNodeReference.IsProjectLoaded()) yield return null;
         if (!startupNodeReference.isLoaded) startupNodeReference.LoadDialogue(LoadDialogueOptions.None);
-        while (!startupNodeReference.isLoaded) yield return null;
+        // A dialogue whose load failed (the loader logged why) never arrives: stop waiting instead of
+        // polling every frame for as long as the field lives.
+        while (!startupNodeReference.isLoaded)
+        {
+            if (!FileManager.DialoguesBeingLoaded.Contains(startupNodeReference.guid))
+            {
+                Parlogger.IntLogWarning("ParleynTextField",
+                    $"Dialogue \"{startupNodeReference.name}\" ({startupNodeReference.guid}) could not be loaded: the field stays empty");
+                yield break;
+            }
+            yield return null;
+        }
         StartupComplete();
         _currNode = startupNodeReference.GetNode();
         Refresh(defaultParseMode, defaultIncreaseNodeCount);

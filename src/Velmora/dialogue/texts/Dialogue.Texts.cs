@@ -20,11 +20,16 @@ public partial class Dialogue
 
     void AttachLocalData() => _localVars = LocalDataStore.LocalVars.Get(guid);
 
-    /// <summary>Evaluates one node text; the result is also filed as the evaluated text of the choice being recorded.</summary>
+    /// <summary>
+    /// Evaluates one node text. For the node the walk is at, the result (and any assignment held back) is
+    /// filed for the choice being recorded; any other node of the dialogue, evaluated meanwhile for a text
+    /// field or a preview, files nothing, or its assignments would run when the player takes a choice.
+    /// </summary>
     public string ParseText(DialogueNode node, string txt, StringParserMode parseMode)
     {
-        var result = SPParser.Evaluate(node, ParleynData.I?.vars, localVars, txt, parseMode, nodeData);
-        nodeData.TryAddParsedText(result);
+        var filing = node == _currentNode ? nodeData : null;
+        var result = SPParser.Evaluate(node, ParleynData.I?.vars, localVars, txt, parseMode, filing);
+        filing?.TryAddParsedText(result);
         return result;
     }
 }

@@ -11,10 +11,39 @@ public partial class DialogueNode
 
     /// <summary>
     /// Evaluates the node's texts for showing: one entry per choice (empty where a choice is not offered), or
-    /// the one variant of this visit. On a language reload nothing is filed in the node data, so the choices'
-    /// held assignments stay as they were evaluated on entry.
+    /// the one variant of this visit. On a language reload each choice's text is filed again in the
+    /// dialogue's node data, in the new language, while the assignments it holds stay as they were held on
+    /// entry: each choice keeps its own, once.
     /// </summary>
     public void StoreParsedContents(CurrentNodeData? currNodeData, bool isSwitchLanguageReload)
+    {
+        if (!isSwitchLanguageReload)
+        {
+            FillParsedContents(currNodeData, false);
+            return;
+        }
+        // Texts are evaluated through the dialogue's own node data whatever is passed here, so that is the
+        // one to guard; its index still points at the last choice the filter evaluated.
+        var held = dialogue?.nodeData ?? currNodeData;
+        if (held == null)
+        {
+            FillParsedContents(null, true);
+            return;
+        }
+        int heldIndex = held.currTxtIndex;
+        held.textsOnly = true;
+        try
+        {
+            FillParsedContents(held, true);
+        }
+        finally
+        {
+            held.textsOnly = false;
+            held.currTxtIndex = heldIndex;
+        }
+    }
+
+    void FillParsedContents(CurrentNodeData? currNodeData, bool isSwitchLanguageReload)
     {
         (parsedContents ??= []).Clear();
         (parsedTexts ??= []).Clear();
@@ -23,7 +52,7 @@ public partial class DialogueNode
             FilterAvailableChoiceList(currNodeData, isSwitchLanguageReload);
             for (int i = 0; i < texts.Count; i++)
             {
-                if (!isSwitchLanguageReload && currNodeData != null) currNodeData.currTxtIndex = i;
+                if (currNodeData != null && (!isSwitchLanguageReload || currNodeData.textsOnly)) currNodeData.currTxtIndex = i;
                 var offered = i < _FilteredChoiceTextsAvailability.Count && _FilteredChoiceTextsAvailability[i];
                 var content = offered ? _FilteredChoiceContentInfo[i] : default;
                 parsedContents.Add(content);
@@ -33,6 +62,8 @@ public partial class DialogueNode
             _FilteredChoiceContentInfo.Clear();
             return;
         }
+        // On a reload the index may still point at a choice evaluated earlier: this text is not that choice's.
+        if (isSwitchLanguageReload && currNodeData != null) currNodeData.currTxtIndex = -1;
         var info = GetContentInfo(-1, isSwitchLanguageReload ? StringParserMode.IgnoreAssignments : StringParserMode.Default, false);
         parsedContents.Add(info);
         parsedTexts.Add(info.parsedText ?? "");
@@ -75,6 +106,11 @@ public partial class DialogueNode
             return new NodeContentInfo(this, variant, ParseText(variant, parseMode));
         }
         if (parsedContents != null && txtIndex < parsedContents.Count) return parsedContents[txtIndex];
+        if (txtIndex >= texts.Count)
+        {
+            Parlogger.IntLogWarning("DialogueNode.GetContentInfo", $"Node {guid} has no text {txtIndex} (it has {texts.Count}): showing nothing");
+            return new NodeContentInfo(this, "", "");
+        }
         var text = texts[txtIndex] ?? "";
         return new NodeContentInfo(this, text, ParseText(isChoice ? RemoveChoiceTag(text) : text, parseMode));
     }
@@ -113,7 +149,8 @@ public partial class DialogueNode
         int offeredCount = 0;
         for (int i = 0; i < texts.Count; i++)
         {
-            if (!isSwitchLanguageReload && currNodeData != null) currNodeData.currTxtIndex = i;
+            // On a reload the index moves only while the node data refuses to hold assignments.
+            if (currNodeData != null && (!isSwitchLanguageReload || currNodeData.textsOnly)) currNodeData.currTxtIndex = i;
             var tag = FindChoiceTag((texts[i] ?? "").TrimStart());
             var record = GetContentInfo(i, StringParserMode.IgnoreAssignments, true);
             _FilteredChoiceContentInfo.Add(record);

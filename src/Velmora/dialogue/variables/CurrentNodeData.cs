@@ -9,6 +9,12 @@ public sealed class CurrentNodeData
 {
     /// <summary>The choice being evaluated; -1 when none, and then nothing is recorded.</summary>
     public int currTxtIndex = -1;
+
+    /// <summary>
+    /// Set while a language switch evaluates the choices on screen again: their texts are filed anew, but
+    /// their assignments were held when they were first shown and must not be held a second time.
+    /// </summary>
+    public bool textsOnly;
     private readonly Dialogue? _dialogue;
     private readonly List<TextData> _textData = new();
 
@@ -33,12 +39,12 @@ public sealed class CurrentNodeData
 
     public void TryAddStatement(SEStatement statement)
     {
-        if (Current() is { } t) t.ignoredAssignStatements.Add(statement);
+        if (!textsOnly && Current() is { } t) t.ignoredAssignStatements.Add(statement);
     }
 
     public void TryAddLocalVar(string id, string value)
     {
-        if (Current() is not { } t) return;
+        if (textsOnly || Current() is not { } t) return;
         t.ignoredLocalVars.Add(id);
         t.ignoredLocalVarsValues.Add(value);
     }

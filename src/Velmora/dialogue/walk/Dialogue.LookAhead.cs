@@ -42,14 +42,14 @@ public partial class Dialogue
     DialogueNode? WalkFrom(DialogueNode from) => LookAhead(() =>
     {
         _currentNode = from;
-        return Next(EvaluateConnectionIndex(from, RunMode.Find), RunMode.Find);
+        return Next(EvaluateConnectionIndex(from, RunMode.Find), RunMode.Find, false);
     });
 
     /// <summary>The node that connection <paramref name="connectionIndex"/> would lead to, through jumps into loaded dialogues when asked.</summary>
     public DialogueNode? PeekNext(int connectionIndex, bool traverseJumpToNodes)
     {
         if (_currentNode == null) return null;
-        var n = LookAhead(() => Next(connectionIndex, RunMode.Find));
+        var n = LookAhead(() => Next(connectionIndex, RunMode.Find, true));
         // A jump chain that loops through loaded dialogues is cut after one lap.
         var seen = new HashSet<DialogueNode>();
         while (n is { type: DialogueNodeType.JumpToDialogue } && traverseJumpToNodes && seen.Add(n))

@@ -20,7 +20,7 @@ public partial class Dialogue
                 var passed = new HashSet<DialogueNode>();
                 var n = DoStart(start.guid, false, false, RunMode.RunAsSetup);
                 while (n != null && _currentNode != null && n.type != DialogueNodeType.JumpToDialogue && passed.Add(n))
-                    n = Next(EvaluateConnectionIndex(_currentNode, RunMode.RunAsSetup), RunMode.RunAsSetup);
+                    n = Next(EvaluateConnectionIndex(_currentNode, RunMode.RunAsSetup), RunMode.RunAsSetup, false);
                 // A path cut short (a jump, a loop) never reached an exit: its flow context goes with it.
                 if (n != null) Flow.End(this);
                 _currentNode = null;

@@ -12,7 +12,7 @@ public partial class Dialogue
     {
         if (Parlogger.enabledAndVerbose) LogStep(stepType, node);
         ParleynNotifier.DispatchOnDialogueStep(stepType, dialogue, node);
-        OnDialogueStep?.Invoke(stepType, dialogue, node);
+        ParleynNotifier.Raise(OnDialogueStep, "Dialogue.OnDialogueStep", h => h(stepType, dialogue, node));
     }
 
     void LogStep(DialogueNodeStepType stepType, DialogueNode node)

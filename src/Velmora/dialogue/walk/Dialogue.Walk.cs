@@ -24,7 +24,7 @@ public partial class Dialogue
     public DialogueNode? Continue(string? fromNodeGuid) => DoStart(fromNodeGuid, false, true, RunMode.Default);
 
     /// <summary>Leaves the current node along a connection (the choice index at a choice) to the next content node; null at the end.</summary>
-    public DialogueNode? Next(int connectionIndex = 0) => Next(connectionIndex, RunMode.Default);
+    public DialogueNode? Next(int connectionIndex = 0) => Next(connectionIndex, RunMode.Default, true);
 
     public void ResetLocalData() => LocalDataStore.ResetToDefault(guid);
 
@@ -41,6 +41,11 @@ public partial class Dialogue
             Parlogger.IntLogError($"Dialogue.Start (\"{title}\", fromNodeGuid: {fromNodeGuid})", "Node GUID not found");
             return null;
         }
+        // The loader hands the dialogue over before its file arrives; started that early it ends at once,
+        // which without a word looks like an empty dialogue.
+        if (!isFilled && !ParleynData.isEditorPreviewMode)
+            Parlogger.IntLogWarning($"Dialogue.Start (\"{title}\")",
+                $"Dialogue {guid} has not been filled from its file yet (still loading, or its load failed): it ends at once");
         if (resetLocalData) ResetLocalData();
         if (skipCountAndAssignmentsForFirstStep) forceIgnoreAssignments = forceSkipNodeCount = true;
         try
@@ -69,7 +74,7 @@ public partial class Dialogue
                     else from.EvaluateAccessoryTriggers(EventType.Enter);
                 }
             }
-            return Next(EvaluateConnectionIndex(from, mode), mode);
+            return Next(EvaluateConnectionIndex(from, mode), mode, false);
         }
         finally
         {
@@ -80,8 +85,19 @@ public partial class Dialogue
 
     string NextSender => $"Dialogue.Next (\"{title}\")";
 
-    DialogueNode? Next(int connectionIndex, RunMode mode)
+    // Navigation nodes passed in one step before the walk gives up. A loop of them may end by itself (a
+    // note counting up until a condition lets it out), so revisits are allowed; one that never reaches a
+    // content node would otherwise freeze the game inside this call.
+    const int NavigationHopLimit = 10_000;
+
+    /// <summary>
+    /// <paramref name="chosenByCaller"/>: the index comes from the game (a choice), and one the node cannot
+    /// take is refused without changing anything. An index the engine worked out, or a choice the node shows
+    /// but has no connection for, is a flaw of the file: the dialogue ends there as at an unconnected exit.
+    /// </summary>
+    DialogueNode? Next(int connectionIndex, RunMode mode, bool chosenByCaller)
     {
+        int hops = 0;
         while (true)
         {
             current = this;
@@ -96,15 +112,17 @@ public partial class Dialogue
                 Parlogger.IntLog(NextSender, "CurrentNode is NULL, exiting and returning a NULL node");
                 return null;
             }
+            var connections = node.nodeConnectionsGuids;
             // Checked before a choice is recorded or its assignments run: a bad index changes nothing.
-            if (connectionIndex < 0 || connectionIndex >= node.nodeConnectionsGuids.Count)
+            if (chosenByCaller && (connectionIndex < 0 || connectionIndex >= CallerIndexLimit(node)))
             {
                 if (mode != RunMode.Find)
                     Parlogger.IntLogError(NextSender,
-                        $"ConnectionIndex {connectionIndex} is out of range (total connections for this node: {node.nodeConnectionsGuids.Count})");
+                        $"ConnectionIndex {connectionIndex} is out of range (total connections for this node: {connections.Count})");
                 return null;
             }
-            if (mode != RunMode.Find && node.type == DialogueNodeType.Choice)
+            chosenByCaller = false;
+            if (mode != RunMode.Find && node.type == DialogueNodeType.Choice && connectionIndex >= 0)
             {
                 if (mode == RunMode.Default && _history is { Count: > 0 })
                     _history[^1].parsedText = nodeData.GetParsedText(connectionIndex);
@@ -112,7 +130,15 @@ public partial class Dialogue
                 nodeData.Clear();
                 LocalDataStore.NodeLocalData.SetSelectedState(guid, node.guid, connectionIndex, true);
             }
-            var targetGuid = node.nodeConnectionsGuids[connectionIndex];
+            if (connectionIndex < 0 || connectionIndex >= connections.Count)
+            {
+                if (mode == RunMode.Find) return null;
+                if (mode == RunMode.Default)
+                    Parlogger.IntLogError(NextSender,
+                        $"Node {node.guid} ({node.type}) has no connection {connectionIndex} (it has {connections.Count}): the dialogue ends here");
+                return EndAt(node, mode);
+            }
+            var targetGuid = connections[connectionIndex];
             if (string.IsNullOrWhiteSpace(targetGuid)) return mode == RunMode.Find ? null : EndAt(node, mode);
             var target = GetNodeByGuid(targetGuid);
             // A connection to nowhere, or back to an entry, would leave the game waiting on a dialogue that
@@ -124,6 +150,14 @@ public partial class Dialogue
                     Parlogger.IntLogError(NextSender, target == null
                         ? $"Couldn't find node by GUID ({targetGuid})"
                         : $"Connection {connectionIndex} leads to a node of type {target.type} ({targetGuid}): the dialogue ends here");
+                return EndAt(node, mode);
+            }
+            if (!target.isContentNode && ++hops > NavigationHopLimit)
+            {
+                if (mode == RunMode.Find) return null;
+                if (mode == RunMode.Default)
+                    Parlogger.IntLogError(NextSender,
+                        $"Passed {NavigationHopLimit} navigation nodes without reaching a content node (last: {node.guid}): the dialogue ends here");
                 return EndAt(node, mode);
             }
             if (mode != RunMode.Find) node.Exit(false);
@@ -154,6 +188,12 @@ public partial class Dialogue
         }
     }
 
+    // The game may pick any option a choice shows, even one the file left without a connection; any
+    // other node is left by connection 0, which the file may lack as well.
+    static int CallerIndexLimit(DialogueNode node) => node.type == DialogueNodeType.Choice
+        ? Math.Max(node.texts.Count, node.nodeConnectionsGuids.Count)
+        : Math.Max(1, node.nodeConnectionsGuids.Count);
+
     /// <summary>The dialogue ends at <paramref name="last"/>; when it was jumped into, the dialogue that jumped resumes.</summary>
     DialogueNode? EndAt(DialogueNode last, RunMode mode)
     {
@@ -171,9 +211,16 @@ public partial class Dialogue
             if (_currentNode != last) last.Exit(false);
         }
         var jump = Flow.End(this);
-        if (jump?.dialogue == null) return null;
-        return jump.dialogue.DoStart(jump.nodeConnectionsGuids.Count > 0 ? jump.nodeConnectionsGuids[0] : null,
-            false, false, RunMode.Default);
+        if (jump?.dialogue is not { } back) return null;
+        var resumeAt = jump.nodeConnectionsGuids.Count > 0 ? jump.nodeConnectionsGuids[0] : null;
+        if (back.GetNodeByGuid(resumeAt) != null) return back.DoStart(resumeAt, false, false, RunMode.Default);
+        // The return point is gone (an edited file): the dialogue that jumped ends too, and its own flow
+        // context with it, rather than staying expected back forever.
+        Parlogger.IntLogError(NextSender,
+            $"The jump back to \"{back.title}\" leads to no node ({resumeAt}): that dialogue ends here too");
+        Flow.StartDialogue(back);
+        current = back;
+        return back.EndAt(jump, RunMode.Default);
     }
 
     void EnterContentNode(DialogueNode node, RunMode mode)

@@ -67,4 +67,51 @@ public class WebRequestTests
         Assert.Empty(host.Web.Asked);
         Assert.Contains(host.Errors, l => l.Contains("refused"));
     }
+
+    /// <summary>The fixture web, except that asking for one of <see cref="Throwing"/> throws, as a broken network layer might.</summary>
+    sealed class ThrowingWeb(IParleynWeb inner) : IParleynWeb
+    {
+        public readonly HashSet<string> Throwing = [];
+
+        public IParleynWebFetch Get(string url, double timeoutSeconds, int maxBytes) =>
+            Throwing.Contains(url) ? throw new HttpRequestException("network layer broke") : inner.Get(url, timeoutSeconds, maxBytes);
+    }
+
+    // A load that throws must end as a failed load: logged, its handle done, and free to be asked again,
+    // never an exception in the game's frame or a project or dialogue stuck "being loaded".
+    [Theory]
+    [InlineData("index.txt")]
+    [InlineData("vars.txt")]
+    [InlineData("01_Intro/aTalk.txt")]
+    public void AFetchThatThrows_FailsItsLoadWithAnError_AndTheLoadCanBeAskedAgain(string throwingFile)
+    {
+        using var host = new EngineHost(streamingAssets: "https://cdn.example/sa");
+        foreach (var file in new[] { "index.txt", "vars.txt", "actors.txt", "01_Intro/aTalk.txt" })
+            host.Web.Bodies["https://cdn.example/sa/project/" + file] = File.ReadAllBytes(Path.Combine(EngineHost.Fixtures, "project", file));
+        var web = new ThrowingWeb(host.Web);
+        web.Throwing.Add("https://cdn.example/sa/project/" + throwingFile);
+        ParleynPlatform.Web = web;
+
+        ParleynWait? failed;
+        if (throwingFile.Contains('/'))
+        {
+            host.LoadProject("project");
+            failed = ParleynManager.LoadDialogue("d-talk", out _);
+        }
+        else
+        {
+            failed = ParleynManager.LoadProject("Assets/StreamingAssets/project");
+        }
+        host.Run(failed, "the load that throws");
+        Assert.True(failed!.failed);
+        Assert.Contains(host.Errors, l => l.Contains("HttpRequestException: network layer broke"));
+
+        web.Throwing.Clear();
+        if (!throwingFile.Contains('/'))
+        {
+            Assert.False(ParleynManager.IsAnyProjectLoaded());
+            host.LoadProject("project");
+        }
+        Assert.Equal("Hello world", host.Load("d-talk").nodes[0].texts[0]);
+    }
 }

@@ -157,4 +157,21 @@ public class ParleynSaveManagerTests
         Assert.DoesNotContain(prefs.Keys!, k => k.StartsWith("PV:") || k.StartsWith("PM:"));
         Assert.Equal("EN", prefs.GetString("LANG"));
     }
+
+    [Fact]
+    public void LegacyDelete_OnTheGamesPreferences_RemovesEveryEngineKey_EvenOfAVariableSinceDropped()
+    {
+        using var engine = new EngineHost();
+        engine.LoadProject("walkproject");
+        using var runtime = new Velmora.Runtime.HeadlessHost(new Velmora.Runtime.HeadlessOptions { ContentPath = EngineHost.Fixtures });
+        ParleynRuntimeBridge.Connect();
+        Velmora.Runtime.Prefs.SetString("LANG", "IT");
+        ParleynSaveManager.Legacy.Save(Id, "d-tour", "ch-main");
+        // Written by an older build whose project still declared this variable.
+        Velmora.Runtime.Prefs.SetInt($"PV:{Id}:Retired", 3);
+        ParleynSaveManager.Legacy.DeleteAllSaveData();
+        Assert.False(ParleynSaveManager.Legacy.HasSaveData(Id));
+        Assert.False(Velmora.Runtime.Prefs.HasKey($"PV:{Id}:Retired"));
+        Assert.Equal(["LANG"], Velmora.Runtime.Prefs.Keys);
+    }
 }

@@ -65,4 +65,23 @@ public class ParleynTextFieldTests
         field.SetText(choice, 3);
         Assert.Equal("» ", text.Value);
     }
+
+    [Fact]
+    public void AReferencedDialogueThatFailsToLoad_IsReported_AndTheFieldStopsWaiting()
+    {
+        var (engine, runtime) = Hosts();
+        using var _ = engine;
+        using var __ = runtime;
+        // The missing file is logged as an error on purpose here.
+        runtime.FailOnError = false;
+        var (text, _) = Field(new DialogueReference { guid = "d-missing", projectPath = "Assets/StreamingAssets/broken" });
+        var load = ParleynManager.LoadProject("Assets/StreamingAssets/broken");
+        // The bridge sends the engine's lines to the game's log.
+        bool Logged(Velmora.Runtime.LogLevel level, string part) => runtime.LogRecords.Any(r => r.Level == level && r.Message.Contains(part));
+        runtime.RunUntil(() => Logged(Velmora.Runtime.LogLevel.Warning, "(d-missing) could not be loaded: the field stays empty"),
+            "the field to give up on the missing dialogue", 2);
+        Assert.True(load!.isDone);
+        Assert.Equal("", text.Value);
+        Assert.True(Logged(Velmora.Runtime.LogLevel.Error, "Dialogue file doesn't exist"));
+    }
 }

@@ -50,6 +50,19 @@ public class NodeTextsTests
         Assert.Empty(host.Errors);
     }
 
+    [Fact]
+    public void ContentOfATextPastTheLast_IsEmptyAndWarned_NotAnException()
+    {
+        using var host = new EngineHost();
+        host.LoadProject("walkproject");
+        var node = TestDialogues.Text("t", "Only one");
+        TestDialogues.Build("d-short", node);
+        var past = node.GetContentInfo(3, StringParserMode.IgnoreAssignments, false);
+        Assert.Equal(("", ""), (past.text, past.parsedText));
+        Assert.Contains(host.Warnings, l => l.Contains("Node t has no text 3 (it has 1)"));
+        Assert.Equal("Only one", node.GetContentInfo(0, StringParserMode.IgnoreAssignments, false).parsedText);
+    }
+
     [Theory]
     [InlineData(":) Hello", "", MoodType.Happy, "Hello")]
     [InlineData("Hi :) there", "è_é", MoodType.Angry, "Hi :) there")]

@@ -49,6 +49,35 @@ public class DialogueWalkTests
         Assert.Equal(0, Flow.TotActiveContexts());
     }
 
+    [Theory]
+    [InlineData("OnDialogueStep")]
+    [InlineData("Dialogue.OnDialogueStep")]
+    [InlineData("OnTrigger")]
+    [InlineData("OnVarsChanged")]
+    public void AListenerThatThrows_IsLogged_AndTheWalkAndTheOtherListenersGoOn(string failingEvent)
+    {
+        var (host, tour) = Tour();
+        using var _ = host;
+        void Fail() => throw new InvalidOperationException("listener broke");
+        switch (failingEvent)
+        {
+            case "OnDialogueStep": ParleynNotifier.OnDialogueStep += (_, _, _) => Fail(); break;
+            case "Dialogue.OnDialogueStep": tour.OnDialogueStep += (_, _, _) => Fail(); break;
+            case "OnTrigger": ParleynNotifier.OnTrigger += (_, _) => Fail(); break;
+            case "OnVarsChanged": ParleynNotifier.OnVarsChanged += _ => Fail(); break;
+        }
+        var trace = new StepTrace().Watch(tour);
+        Assert.Equal("t-intro", tour.Start()?.guid);
+        Assert.Equal([
+            "T NodeStyle__SPEECH_T0",
+            "N Start t-intro", "D Tour Start t-intro",
+            "N Enter t-intro", "D Tour Enter t-intro",
+        ], trace.Take());
+        Assert.Contains(host.Errors, l => l.Contains(failingEvent) && l.Contains("InvalidOperationException: listener broke"));
+        Assert.Equal("ch-main", tour.Next()?.guid);
+        Assert.Equal(DialoguePlayState.AtChoiceNode, tour.playState);
+    }
+
     [Fact]
     public void TextAssignments_AreAnnouncedAsChangedVariables()
     {
@@ -267,6 +296,93 @@ public class DialogueWalkTests
         Assert.Contains(host.Errors, l => l.Contains(message));
         Assert.Equal(["N Exit a", "N End a"], trace.Take());
         Assert.Equal(DialoguePlayState.None, d.playState);
+    }
+
+    static DialogueNode Nav(DialogueNodeType type, string guid, string[] texts, params string[] connections) =>
+        new(0, 0, type, "") { guid = guid, texts = [.. texts], nodeConnectionsGuids = [.. connections] };
+
+    public static TheoryData<string, int, DialogueNode[], string> BrokenPaths => new()
+    {
+        { "a text without connections", 0, [Nav(DialogueNodeType.Text, "a", ["A"])], "Node a (Text) has no connection 0" },
+        { "a choice shown without its connection", 1, [Nav(DialogueNodeType.Choice, "a", ["Yes", "No"], "")], "Node a (Choice) has no connection 1" },
+        { "a condition without connections", 0, [Nav(DialogueNodeType.Text, "a", ["A"], "c"), Nav(DialogueNodeType.Condition, "c", ["Karma == 0"])], "Node c (Condition) has no connection 1" },
+        { "a multi-condition without connections", 0, [Nav(DialogueNodeType.Text, "a", ["A"], "c"), Nav(DialogueNodeType.MultiCondition, "c", ["Karma == 1"])], "Node c (MultiCondition) has no connection -1" },
+        { "a switch without connections", 0, [Nav(DialogueNodeType.Text, "a", ["A"], "c"), Nav(DialogueNodeType.Switch, "c", [])], "Node c (Switch) has no connection -1" },
+        { "two layouts leading to each other", 0, [Nav(DialogueNodeType.Text, "a", ["A"], "l1"), Nav(DialogueNodeType.Layout, "l1", [], "l2"), Nav(DialogueNodeType.Layout, "l2", [], "l1")], "Passed 10000 navigation nodes" },
+        { "a condition looping on itself", 0, [Nav(DialogueNodeType.Text, "a", ["A"], "c"), Nav(DialogueNodeType.Condition, "c", ["Karma == 0"], "c", "c")], "Passed 10000 navigation nodes" },
+    };
+
+    // The game waits for the End step: a broken file must end the dialogue, never leave it stuck (or spinning
+    // inside the call) with nothing announced.
+    [Theory]
+    [MemberData(nameof(BrokenPaths))]
+    public void BrokenPath_EndsTheDialogueWithExitAndEnd_AndALookAheadFindsNothing(string what, int pick, DialogueNode[] nodes, string message)
+    {
+        using var host = new EngineHost();
+        host.LoadProject("walkproject");
+        var d = TestDialogues.Build("d-broken", nodes);
+        var trace = new StepTrace();
+        var a = d.Start();
+        Assert.Equal("a", a?.guid);
+        if (a!.type != DialogueNodeType.Choice) Assert.Null(d.GetNextContentNode(a));
+        trace.Take();
+        Assert.Null(d.Next(pick));
+        Assert.True(host.Errors.Any(l => l.Contains(message)), what + " logged:\n" + host.LogText);
+        Assert.Equal(["N Exit a", "N End a"], trace.Take());
+        Assert.Equal(DialoguePlayState.None, d.playState);
+        Assert.Equal(0, Flow.TotActiveContexts());
+    }
+
+    [Fact]
+    public void NavigationLoopThatCountsItsWayOut_StillReachesItsExit()
+    {
+        using var host = new EngineHost();
+        host.LoadProject("walkproject");
+        var d = TestDialogues.Build("d-counting",
+            Nav(DialogueNodeType.Text, "a", ["A"], "n"),
+            Nav(DialogueNodeType.Note, "n", ["{Karma += 1}"], "c"),
+            Nav(DialogueNodeType.Condition, "c", ["Karma > 2"], "n", "out"),
+            Nav(DialogueNodeType.Text, "out", ["Out {Karma}"], ""));
+        d.Start();
+        var out_ = d.Next();
+        Assert.Equal("out", out_?.guid);
+        Assert.Equal("Out 3", out_!.parsedTexts![0]);
+        Assert.Empty(host.Errors);
+    }
+
+    [Fact]
+    public void JumpBackToANodeThatIsGone_EndsTheJumpingDialogueToo()
+    {
+        var (host, tour) = Tour();
+        using var _ = host;
+        var target = FileManager.GetLoadedDialogueByGuid("d-target")!;
+        tour.GetNodeByGuid("j-jump")!.nodeConnectionsGuids[0] = "removed-since";
+        var trace = new StepTrace().Watch(tour, target);
+        Assert.Equal("j-jump", tour.Start("j-jump")?.guid);
+        Assert.Equal("tg-start", target.Start("tg-start")?.guid);
+        target.Next();
+        trace.Take();
+        Assert.Null(target.Next(0));
+        Assert.Contains(host.Errors, l => l.Contains("The jump back to \"Tour\" leads to no node (removed-since)"));
+        Assert.Equal([
+            "N Exit tg-ask", "D Target Exit tg-ask", "N End tg-ask", "D Target End tg-ask",
+            "N Exit j-jump", "D Tour Exit j-jump", "N End j-jump", "D Tour End j-jump",
+        ], trace.Take());
+        Assert.Equal(0, Flow.TotActiveContexts());
+        Assert.Equal(-1, Flow.IsFlowMember(tour));
+    }
+
+    [Fact]
+    public void StartBeforeTheFileArrives_EndsAtOnce_AndSaysWhy()
+    {
+        using var host = new EngineHost();
+        host.LoadProject("walkproject");
+        ParleynManager.LoadDialogue("d-tour", out var early);
+        var trace = new StepTrace();
+        Assert.Null(early!.Start());
+        Assert.Equal(["N Exit " + early.entryNode.guid, "N End " + early.entryNode.guid], trace.Take());
+        Assert.Contains(host.Warnings, l => l.Contains("has not been filled from its file yet"));
+        Assert.Equal(0, Flow.TotActiveContexts());
     }
 
     [Fact]
