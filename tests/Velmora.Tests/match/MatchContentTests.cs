@@ -71,6 +71,7 @@ public sealed class MatchContentTests : IDisposable
     [InlineData(MatchContent.ReplayConfigFile, "{ \"Name\": \"CROSS\", \"TimeRequestedPerUnit\": 0.09, \"Easing\": \"OutSine\" },", "", "MISSING_BALL_SPEED")]
     [InlineData(MatchContent.ReplaysFile, "\"Group\": \"PENALTY_SLOW\"", "\"Group\": \"PENALTY_SLOWER\"", "MISSING_REPLAY")]
     [InlineData(MatchContent.ReplaysFile, "\"InvalidGoalOffside\": true", "\"InvalidGoalOffside\": false", "OFFSIDE_COUNTS")]
+    [InlineData(MatchContent.ReplaysFile, "\"Group\": \"GOAL_SOLO\",\n    \"ReproductionSpeedScale\": 1.0,\n    \"ExpiryTime\": 0.0,\n    \"InvalidGoalOffside\": false", "\"Group\": \"GOAL_SOLO\",\n    \"ReproductionSpeedScale\": 1.0,\n    \"ExpiryTime\": 0.0,\n    \"InvalidGoalOffside\": true", "GOAL_RULED_OUT")]
     [InlineData(MatchContent.RulesConfigFile, "\"ChanceOfGoal\": {\n    \"Production\": 0.65", "\"ChanceOfGoal\": {\n    \"Production\": 6.5", "BAD_PROBABILITY")]
     [InlineData(MatchContent.RulesConfigFile, "\"ChanceOfCornerAfterBlockedAttack\": {\n    \"Production\": 0.6", "\"ChanceOfCornerAfterBlockedAttack\": {\n    \"Production\": -0.6", "BAD_PROBABILITY")]
     [InlineData(MatchContent.MatchConfigFile, "\"KeepingControlBonus\"", "\"KeepingControlBonus\" oops", "BAD_JSON")]
