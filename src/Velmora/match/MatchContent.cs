@@ -54,15 +54,36 @@ public sealed class MatchContent
         var rules = ReadJson<EndogenousLikelyhoods>(root, RulesConfigFile, faults) ?? new EndogenousLikelyhoods();
         config.Production = production;
         rules.Production = production;
-        var replays = new ReplayLibrary
-        {
-            Config = ReadJson<EmulatorConfiguration>(root, ReplayConfigFile, faults) ?? new EmulatorConfiguration(),
-            AllConfigs = ReadJson<List<ActionConfigAsset>>(root, ReplaysFile, faults) ?? new List<ActionConfigAsset>(),
-        };
+        var replayConfig = ReadJson<EmulatorConfiguration>(root, ReplayConfigFile, faults) ?? new EmulatorConfiguration();
+        replayConfig.BallSpeeds = WithoutEmptyEntries(replayConfig.BallSpeeds, ReplayConfigFile, faults);
+        var allConfigs = WithoutEmptyEntries(ReadJson<List<ActionConfigAsset>>(root, ReplaysFile, faults), ReplaysFile, faults);
+        foreach (var unnamed in allConfigs.Where(c => string.IsNullOrWhiteSpace(c.Name) || string.IsNullOrWhiteSpace(c.Group)).ToList())
+            faults.Add(new MatchContentFault(ReplaysFile, 0, -1, "UNNAMED_REPLAY", "'" + unnamed.Name + "' of group '" + unnamed.Group + "' needs a name and a group"));
+        allConfigs.RemoveAll(c => string.IsNullOrWhiteSpace(c.Name) || string.IsNullOrWhiteSpace(c.Group));
+        var replays = new ReplayLibrary { Config = replayConfig, AllConfigs = allConfigs };
         var content = new MatchContent { Config = config, Likelyhoods = rules, Replays = replays };
         content.Faults.AddRange(faults);
         content.Faults.AddRange(MatchContentCheck.Check(content));
         return content;
+    }
+
+    /// <summary>
+    /// A list as read, without the null entries a stray "null" or a missing list leaves: the checks
+    /// and the replays would stop on them with no word of the file.
+    /// </summary>
+    private static List<T> WithoutEmptyEntries<T>(IReadOnlyList<T?>? read, string relative, List<MatchContentFault> faults) where T : class
+    {
+        var kept = new List<T>();
+        if (read == null)
+            return kept;
+        for (int i = 0; i < read.Count; i++)
+        {
+            if (read[i] is { } entry)
+                kept.Add(entry);
+            else
+                faults.Add(new MatchContentFault(relative, 0, -1, "EMPTY_ENTRY", "entry " + (i + 1) + " of a list is empty"));
+        }
+        return kept;
     }
 
     private static string? ReadText(string root, string relative, List<MatchContentFault> faults)

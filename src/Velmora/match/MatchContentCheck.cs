@@ -117,6 +117,11 @@ public static class MatchContentCheck
             if (group == EmulatorConfiguration.ActionGroup.GOAL_OFFSIDE)
                 foreach (var c in configs.Where(c => !c.InvalidGoalOffside))
                     faults.Add(new MatchContentFault(MatchContent.ReplaysFile, 0, -1, "OFFSIDE_COUNTS", c.Name + " must rule its goal out for offside"));
+            // Every other replay that goes in shows a goal the match has already counted; ruled out, it
+            // would retell that goal as offside while the score keeps it.
+            else
+                foreach (var c in configs.Where(c => c.InvalidGoalOffside))
+                    faults.Add(new MatchContentFault(MatchContent.ReplaysFile, 0, -1, "GOAL_RULED_OUT", c.Name + " rules out a goal that counts"));
         }
         foreach (var name in replays.AllConfigs.GroupBy(c => c.Name).Where(g => g.Count() > 1).Select(g => g.Key))
             faults.Add(new MatchContentFault(MatchContent.ReplaysFile, 0, -1, "DUPLICATE_REPLAY", name + " is named twice"));

@@ -84,8 +84,8 @@ public class MatchEventType
                 continue;
             }
             var type = Get(cells[0], true) ?? new MatchEventType(cells[0], ReadIntensity(cells[17], file, row, faults),
-                ReadDuration(cells[18]), cells[19].Trim().Equals("YES", StringComparison.OrdinalIgnoreCase),
-                ReadExtraTime(cells[20]));
+                ReadDuration(cells[18], file, row, faults), cells[19].Trim().Equals("YES", StringComparison.OrdinalIgnoreCase),
+                ReadExtraTime(cells[20], file, row, faults));
             var description = new MatchEventDescription();
             type.Descriptions.Add(description);
             for (int l = 0; l < SheetLanguages.Length; l++)
@@ -104,33 +104,28 @@ public class MatchEventType
         return TT.FinNum.One;
     }
 
-    private static float ReadDuration(string cell)
+    // A time cell that does not read as a number of minutes 0 or more takes its default and is reported:
+    // a huge added time threw out of the loader, and a "NaN" or negative duration stopped the clock
+    // so the half never ended.
+    private static float ReadDuration(string cell, string file, int row, List<MatchContentFault> faults)
     {
         if (string.IsNullOrWhiteSpace(cell))
             return 1.5f;
-        try
-        {
-            return float.Parse(cell, NumberStyles.Float, CultureInfo.InvariantCulture);
-        }
-        catch (FormatException e)
-        {
-            Kalogger.Log("matchEventTpe Duration " + cell, e.Message);
-            return 1.5f;
-        }
+        if (float.TryParse(cell, NumberStyles.Float, CultureInfo.InvariantCulture, out float minutes) && float.IsFinite(minutes) && minutes >= 0)
+            return minutes;
+        Kalogger.Log("matchEventTpe Duration " + cell, "not a number of minutes 0 or more");
+        faults.Add(new MatchContentFault(file, row, 18, "BAD_DURATION", "duration '" + cell + "' is not a number of minutes 0 or more"));
+        return 1.5f;
     }
 
-    private static float ReadExtraTime(string cell)
+    private static float ReadExtraTime(string cell, string file, int row, List<MatchContentFault> faults)
     {
         if (string.IsNullOrEmpty(cell))
             return 0;
-        try
-        {
-            return int.Parse(cell, NumberStyles.Integer, CultureInfo.InvariantCulture);
-        }
-        catch (FormatException e)
-        {
-            Kalogger.Log("matchEventTpe ExtraTime " + cell, e.Message);
-            return 0;
-        }
+        if (int.TryParse(cell, NumberStyles.Integer, CultureInfo.InvariantCulture, out int minutes) && minutes >= 0)
+            return minutes;
+        Kalogger.Log("matchEventTpe ExtraTime " + cell, "not a whole number of minutes 0 or more");
+        faults.Add(new MatchContentFault(file, row, 20, "BAD_EXTRA_TIME", "added time '" + cell + "' is not a whole number of minutes 0 or more"));
+        return 0;
     }
 }

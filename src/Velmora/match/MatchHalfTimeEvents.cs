@@ -37,6 +37,7 @@ public static class MatchHalfTimeEvents
             end.SetRefereeWhistle("REFEREE_WHISTLE_THREE", 3);
         }
         MatchEventBuilder.MakeEventHappenAndAddToDisplayQueue(end, rs);
+        match.QueueWhistle();
     }
 
     /// <summary>Half time is over: the second half kicks off with its own clock of 45 minutes.</summary>

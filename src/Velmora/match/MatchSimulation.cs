@@ -117,9 +117,16 @@ public static class MatchSimulation
             }
             return (h, v);
         }
-        var log = presenter.Shown.Select(s =>
-            (s.Event.HappenedAtMinute) + "' " + s.Event.Type.Name + " " + s.Event.HomeScore + "-" + s.Event.VisitorsScore
-            + (s.Replay != EmulatorManager.EmulatorResult.NONE ? " [" + s.Replay + "]" : "") + " " + s.Event.content).ToList();
+        // Each half's clock starts from 0, so the second half is told on from minute 45 as on a
+        // scoreboard; told as it is, a second-half goal read as one of the first.
+        var log = new List<string>();
+        bool secondHalf = false;
+        foreach (var (me, replay) in presenter.Shown)
+        {
+            secondHalf |= me.Type.Name == "START_SECOND_HALF";
+            log.Add((me.HappenedAtMinute + (secondHalf ? 45 : 0)) + "' " + me.Type.Name + " " + me.HomeScore + "-" + me.VisitorsScore
+                + (replay != EmulatorManager.EmulatorResult.NONE ? " [" + replay + "]" : "") + " " + me.content);
+        }
         return new SimulatedMatch
         {
             Home = rs.CurrentMatch.HomeID,

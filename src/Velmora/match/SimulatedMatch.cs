@@ -20,7 +20,7 @@ public sealed record SimulatedMatch
     public int Turns { get; init; }
     public int Minutes { get; init; }
 
-    /// <summary>Every event as shown, one line each: half, minute, key, score, commentary.</summary>
+    /// <summary>Every event as shown, one line each: the match minute (the second half counts on from 45), key, score, replay verdict, commentary.</summary>
     public IReadOnlyList<string> EventLog { get; init; } = Array.Empty<string>();
 
     public IReadOnlyList<HalfReport> Reports { get; init; } = Array.Empty<HalfReport>();

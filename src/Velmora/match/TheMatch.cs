@@ -43,7 +43,10 @@ public partial class TheMatch
         Day = day;
     }
 
-    public bool IsHalfRunning => Phase is MatchPhase.FIRST_HALF or MatchPhase.SECOND_HALF && !Paused;
+    /// <summary>The half's closing whistle is made but not shown yet: nothing more is played in this half.</summary>
+    public bool WhistleQueued { get; private set; }
+
+    public bool IsHalfRunning => Phase is MatchPhase.FIRST_HALF or MatchPhase.SECOND_HALF && !Paused && !WhistleQueued;
 
     /// <summary>Match information: fixture, weather, clubs and decks.</summary>
     public void SetupMatch()
@@ -73,9 +76,15 @@ public partial class TheMatch
 
     internal void EndFirstHalfState() => Phase = MatchPhase.HALF_TIME;
 
-    internal void StartSecondHalfState() => Phase = MatchPhase.SECOND_HALF;
+    internal void StartSecondHalfState()
+    {
+        Phase = MatchPhase.SECOND_HALF;
+        WhistleQueued = false;
+    }
 
     internal void EndSecondHalfState() => Phase = MatchPhase.FULL_TIME;
+
+    internal void QueueWhistle() => WhistleQueued = true;
 
     public void PauseMatch()
     {
@@ -240,9 +249,14 @@ public partial class TheMatch
     /// The coach plays a card from the bench: it waits as a coach move and a "COACH_MOVE" event is
     /// queued. Refused (false) outside a running half, so the caller keeps the card in the inventory.
     /// </summary>
+    /// <remarks>
+    /// Also refused once the half's whistle is made: the phase only moves on when the whistle is
+    /// shown, and a card taken in between waited into the second half on a first-half minute, or
+    /// after the final whistle was never played at all.
+    /// </remarks>
     public bool PlayCard(CardType card)
     {
-        if (!(Phase is MatchPhase.FIRST_HALF or MatchPhase.SECOND_HALF))
+        if (!(Phase is MatchPhase.FIRST_HALF or MatchPhase.SECOND_HALF) || WhistleQueued)
             return false;
         RS.CoachPendingMoves.Add(new TriggerableCoachMove { Card = card, IsHome = RS.IsCalcHome, GaveOrderAtMinute = RS.PlayMinute() });
         RS.CardsPlayedInThisSession.Add(card);

@@ -59,6 +59,9 @@ public partial class CardType
             IsFormation = cells[0].ToUpperInvariant().StartsWith("FORMATION", StringComparison.Ordinal),
             Category = (CardCategory)ReadInt(cells, 17, file, row, faults),
         };
+        // A kind outside the known categories can never be awarded or sorted into a hand.
+        if (!Enum.IsDefined(card.Category))
+            faults.Add(new MatchContentFault(file, row, 17, "BAD_CATEGORY", "category " + (int)card.Category + " is not 0 to 4"));
         for (int l = 0; l < MatchEventType.SheetLanguages.Length; l++)
         {
             string language = MatchEventType.SheetLanguages[l];
@@ -74,6 +77,9 @@ public partial class CardType
                 card.FailureDescriptions[language] = cells[26 + l].Trim();
         }
         int difficulty = string.IsNullOrWhiteSpace(cells[34]) ? 0 : ReadInt(cells, 34, file, row, faults);
+        // Clamped so play goes on, but reported: a negative difficulty silently made the card always succeed.
+        if (difficulty is < 0 or > 3)
+            faults.Add(new MatchContentFault(file, row, 34, "BAD_DIFFICULTY", "difficulty " + difficulty + " is not 0 to 3"));
         card.Difficulty = (TT.FinNum)Math.Clamp(difficulty, 0, 3);
         card.IncompatibleWithCards = string.IsNullOrWhiteSpace(cells[35]) ? new List<string>() : cells[35].Split(',').ToList();
         card.SpecialEpisodeEffectsIfFails = cells[36];

@@ -45,6 +45,22 @@ public sealed class MatchEventTypeTests : IDisposable
     }
 
     [Theory]
+    [InlineData("NaN", "", "BAD_DURATION", 1.5f, 0f)]
+    [InlineData("-3", "", "BAD_DURATION", 1.5f, 0f)]
+    [InlineData("Infinity", "", "BAD_DURATION", 1.5f, 0f)]
+    [InlineData("2", "99999999999", "BAD_EXTRA_TIME", 2f, 0f)]
+    [InlineData("2", "-1", "BAD_EXTRA_TIME", 2f, 0f)]
+    [InlineData("2", "2.5", "BAD_EXTRA_TIME", 2f, 0f)]
+    public void TimeCellThatIsNoMinutes_TakesItsDefault_AndIsReportedWithItsPlace(string duration, string extra, string code, float minutes, float added)
+    {
+        var faults = MatchEventType.SetupCommentary(Header + Row("OK", "Fine") + Row("X", "Line", duration: duration, extra: extra), false, "t.csv");
+        var type = MatchEventType.Get("X", false)!;
+        var fault = Assert.Single(faults);
+        Assert.Equal((code, "t.csv", 3, code == "BAD_DURATION" ? 18 : 20), (fault.Code, fault.File, fault.Row, fault.Column));
+        Assert.Equal((minutes, added), (type.DurationInMinutes, type.ExtraTime));
+    }
+
+    [Theory]
     [InlineData("X,Line,,,,,,,,,,,,,,,,1,1.5,,0\n", "SHORT_ROW")]
     [InlineData("X,,,,,,,,,,,,,,,,,1,1.5,,0,\n", "NO_ENGLISH")]
     [InlineData("X,Line,,,,,,,,,,,,,,,,7,1.5,,0,\n", "BAD_INTENSITY")]

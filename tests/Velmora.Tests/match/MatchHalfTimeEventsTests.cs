@@ -61,6 +61,33 @@ public class MatchHalfTimeEventsTests
         Assert.Empty(f.Keys());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnceTheWhistleIsMade_NoCardIsTakenAndNoTurnPlayed_UntilTheNextHalfKicksOff(bool secondHalf)
+    {
+        var f = TimeUp();
+        if (secondHalf)
+        {
+            f.RS.CurrentPeriod = TheMatchRunningState.Period.SECOND_HALF;
+            f.RS.playMinuteSecondHalf = 47;
+        }
+        var card = CardType.Lookup("HUG_THE_CAPTAIN");
+        MatchHalfTimeEvents.FirstSecondHalfEvents(f.Match);
+
+        Assert.False(f.Match.PlayCard(card));
+        Assert.False(f.Match.ATeamAction(false));
+        Assert.Empty(f.RS.CoachPendingMoves);
+        Assert.Empty(f.RS.CardsPlayedInThisSession);
+        Assert.Equal(new[] { secondHalf ? "END_GAME" : "END_FIRST_HALF" }, f.Keys());
+
+        if (secondHalf)
+            return;
+        f.Presenter.Present();
+        Assert.Equal(TheMatch.MatchPhase.SECOND_HALF, f.Match.Phase);
+        Assert.True(f.Match.PlayCard(card));
+    }
+
     [Fact]
     public void CoachMoveStillWaiting_TakesEffectBeforeTheWhistle()
     {

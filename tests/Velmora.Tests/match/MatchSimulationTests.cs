@@ -69,4 +69,18 @@ public class MatchSimulationTests
             Assert.Equal(m.TotalGoals, m.EventLog.Count(l => l.Split(' ')[1] == "KICKOFF"));
         }
     }
+
+    [Fact]
+    public void EventLog_TellsTheSecondHalfOnFromMinute45()
+    {
+        foreach (var m in PlaySeason(13, 10, MatchSimulation.ButtonPolicy.MIXED, false))
+        {
+            var lines = m.EventLog.Select(l => (Minute: int.Parse(l[..l.IndexOf('\'')]), Key: l.Split(' ')[1])).ToList();
+            int restart = lines.FindIndex(l => l.Key == "START_SECOND_HALF");
+            Assert.Equal(45, lines[restart].Minute);
+            Assert.All(lines.Take(restart), l => Assert.InRange(l.Minute, 0, 60));
+            Assert.All(lines.Skip(restart), l => Assert.InRange(l.Minute, 45, 130));
+            Assert.InRange(lines[^1].Minute, 90, 130);
+        }
+    }
 }

@@ -81,6 +81,9 @@ public sealed class CardTypeTests : IDisposable
     [InlineData(39, "Q", "BAD_LEVEL_CODE")]
     [InlineData(34, "hard", "NOT_A_NUMBER")]
     [InlineData(17, "x", "NOT_A_NUMBER")]
+    [InlineData(17, "9", "BAD_CATEGORY")]
+    [InlineData(34, "-1", "BAD_DIFFICULTY")]
+    [InlineData(34, "5", "BAD_DIFFICULTY")]
     public void BadCell_IsReportedWithItsRowAndColumn(int column, string value, string code)
     {
         var faults = CardType.FillUpCards(Header + Row("OK", "2") + Row("BAD", "2", new() { [column] = value }), "t.csv");
