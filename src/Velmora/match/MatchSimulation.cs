@@ -59,8 +59,11 @@ public static class MatchSimulation
         };
     }
 
-    /// <summary>Plays one match from set-up to full time. Throws when it does not end within <see cref="TurnCap"/> turns.</summary>
-    public static SimulatedMatch Play(MatchDay day, ButtonPolicy policy, bool playCards)
+    /// <summary>
+    /// Plays one match from set-up to full time. Throws when it does not end within <see cref="TurnCap"/> turns.
+    /// <paramref name="cardPlayed"/> hears every card the match took, so a career can spend it.
+    /// </summary>
+    public static SimulatedMatch Play(MatchDay day, ButtonPolicy policy, bool playCards, Action<CardType>? cardPlayed = null)
     {
         var match = new TheMatch(day);
         var presenter = new HeadlessMatchPresenter(match);
@@ -80,7 +83,10 @@ public static class MatchSimulation
             {
                 var unplayed = rs.CalcesterGameDeck.FirstOrDefault(c => !rs.CardsPlayedInThisSession.Contains(c));
                 if (unplayed != null && match.PlayCard(unplayed))
+                {
+                    cardPlayed?.Invoke(unplayed);
                     presenter.Present();
+                }
             }
             bool right = policy switch
             {

@@ -3,7 +3,7 @@ using QF;
 namespace Velmora;
 
 /// <summary>
-/// The player's weekly match played by the match engine without a window: a mixed button policy,
+/// The player's weekly match played by the match engine without a window: a coach who reads the gauges,
 /// cards played from the coach's inventory, and the match's coins and persistent karma, chaos and
 /// athletic condition handed to the career as the statistics panel does.
 /// </summary>
@@ -52,7 +52,9 @@ public sealed class EngineMatches
             Replays = _content.Replays,
         };
         // The season stands in for a player who reads the gauges, not one who presses at random.
-        var played = MatchSimulation.Play(day, MatchSimulation.ButtonPolicy.SENSIBLE, playCards: true);
+        // A card the match took leaves the inventory, as it does from the bench on screen.
+        var played = MatchSimulation.Play(day, MatchSimulation.ButtonPolicy.SENSIBLE, playCards: true,
+            cardPlayed: card => coach.PlayedCard(card.Type));
         var ledger = new Ledger(season);
         foreach (var report in played.Reports)
         {

@@ -42,4 +42,25 @@ public class SeasonSimulatorTests
         Assert.Equal(season.Cast.Rocco.Experiences.Count(s => s == StoryStepConfig.StepName.MATCH), played.Count);
         Assert.Equal(played.Count, MemorableMatchesManager.ClassifiedMatches.Count);
     }
+
+    [Fact]
+    public void CardsPlayedInAnEngineMatch_LeaveTheCoachsInventory()
+    {
+        var engine = EngineMatches.Load(StoryFixture.ContentDir)!;
+        QF.TT.SeedRandom(3);
+        var cardsWon = new QF.Memory(0.01f);
+        var season = HeadlessSeason.NewCareer(StoryFixture.Steps, StoryFixture.CastJson, StoryFixture.ClubsCsv, SheetStages.CardShelf(() => cardsWon));
+        var coach = season.Cast.Rocco;
+        coach.CardInventory.Clear();
+        foreach (var card in CardType.CardTypes.Keys.Where(k => !k.EndsWith("_AMPLIFIED") && !k.EndsWith("_REQUIRES")).Take(5))
+        {
+            coach.CardInventory[card] = 1;
+        }
+        var before = coach.CardInventory.Values.Sum();
+        var pair = season.Season.AllFixtures[0].First(p => p.Contains(ClubInstance.ClubName.Calchester_Assembled));
+
+        engine.Play(season, new Match(pair[0], pair[1]));
+
+        Assert.True(coach.CardInventory.Values.Sum() < before, "no card left the inventory");
+    }
 }
