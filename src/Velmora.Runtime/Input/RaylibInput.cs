@@ -54,9 +54,14 @@ internal sealed class RaylibInput : IInputSource
         {
             typed.Append(char.ConvertFromUtf32(c));
         }
+        // Raylib keeps the last position inside the window once the mouse leaves it; report the pointer
+        // as outside, unless a button is still held, so hovered controls hear their exit.
+        var pointer = held.Count == 0 && released.Count == 0 && !Raylib.IsCursorOnScreen()
+            ? new System.Numerics.Vector2(-1, -1)
+            : Raylib.GetMousePosition();
         return new InputFrame
         {
-            PointerPosition = Raylib.GetMousePosition(),
+            PointerPosition = pointer,
             PointerHeld = held,
             PointerPressed = pressed,
             PointerReleased = released,
