@@ -58,6 +58,7 @@ public static class CareerSaveFile
             }
             file.Save(SaveKeys.ClubInstanceCalc, s.Calc);
             file.Save(SaveKeys.StoryProgress, s.Progress);
+            file.Save(SaveKeys.ParleynSave, s.Dialogue);
         }
     }
 
@@ -81,6 +82,8 @@ public static class CareerSaveFile
             Step = file.Load<StoryStepConfig.StepName>(SaveKeys.CurrentStoryStep),
             Calc = file.Load<ClubInstance>(SaveKeys.ClubInstanceCalc),
             Progress = file.Load<StoryProgress?>(SaveKeys.StoryProgress, null),
+            DialogueInCareer = file.KeyExists(SaveKeys.ParleynSave),
+            Dialogue = file.Load<string?>(SaveKeys.ParleynSave, null),
         };
         foreach (var key in SaveKeys.Characters)
         {

@@ -34,6 +34,15 @@ public sealed class CareerSnapshot
     /// <summary>The story loop's bookkeeping; missing in older saves, which then start it afresh.</summary>
     public StoryProgress? Progress { get; set; }
 
+    /// <summary>
+    /// The dialogue engine's save text saved with this career, or null when it had none. False
+    /// <see cref="DialogueInCareer"/> marks a save from before the career carried it: the engine's own
+    /// file then holds the dialogue state.
+    /// </summary>
+    public string? Dialogue { get; set; }
+
+    public bool DialogueInCareer { get; set; } = true;
+
     /// <summary>Takes the running career as the save writes it.</summary>
     public static CareerSnapshot Capture(VLManagerSetupper game, string lang) => new()
     {

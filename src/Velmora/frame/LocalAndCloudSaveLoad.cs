@@ -82,9 +82,13 @@ public sealed partial class LocalAndCloudSaveLoad : Component
         write(Store);
     }
 
-    private static BrokenSave KeepAside(string problem)
+    private static BrokenSave KeepAside(string problem, string? alsoKept = null)
     {
         var keptAs = CareerSaveFile.MoveAside(Store);
+        if (alsoKept != null)
+        {
+            keptAs += ", " + alsoKept;
+        }
         LastBrokenSave = new BrokenSave(keptAs, problem);
         Kalogger.LogError("LocalAndCloudSaveLoad", $"saved career unreadable ({problem}); kept as {keptAs}");
         return LastBrokenSave;
@@ -101,6 +105,8 @@ public sealed partial class LocalAndCloudSaveLoad : Component
     {
         DeleteKey(SaveKeys.AtChampionshipWeek);
         ParleynSaveManager.DeleteSaveData(SaveKeys.ParleynSaveId);
+        // A new career must not take the old one's dialogue state when the dialogues load.
+        ForgetPendingDialogue();
     }
 
     /// <summary>
@@ -150,26 +156,29 @@ public sealed partial class LocalAndCloudSaveLoad : Component
 
     private static void Write(VLManager game)
     {
-        // The dialogue engine can only save the variables of a project it has loaded; the title
-        // screen loads it, so a career always has one by the time it is saved.
+        var lang = KeyExists(SaveKeys.Lang) ? GetString(SaveKeys.Lang) : I18n.CurrentLanguage;
+        var snapshot = CareerSnapshot.Capture(game, lang);
+        // The dialogue state goes into the career's own batch: written as two files, a write that failed
+        // between them left a career with another save's dialogue variables.
+        snapshot.Dialogue = DialogueToSave();
+        Saving(file => CareerSaveFile.WriteCareer(file, snapshot));
+        // The engine's own file follows, for readers of the older form; a continue reads the career's copy.
         if (FileManager.IsAnyProjectLoaded())
         {
             ParleynSaveManager.Save(SaveKeys.ParleynSaveId, null, null, true);
         }
-        var lang = KeyExists(SaveKeys.Lang) ? GetString(SaveKeys.Lang) : I18n.CurrentLanguage;
-        var snapshot = CareerSnapshot.Capture(game, lang);
-        Saving(file => CareerSaveFile.WriteCareer(file, snapshot));
     }
 
     /// <summary>
-    /// Replaces the game state with the saved career, all or nothing: every key is read into a
-    /// snapshot and checked before anything changes. A save that cannot be read is renamed aside,
-    /// kept for the player, and reported; the game then goes on as a new career.
+    /// Replaces the game state with the saved career, all or nothing: every key, and the dialogue state
+    /// saved with them, is read and checked before anything changes. A save that cannot be read is renamed
+    /// aside, kept for the player, and reported; the game then goes on as a new career.
     /// </summary>
     public static RestoreResult RestoreState()
     {
         var game = VLManager.I ?? throw new InvalidOperationException("RestoreState: no game manager");
         CareerSnapshot snapshot;
+        ParleynSaveRead dialogue;
         try
         {
             snapshot = CareerSaveFile.ReadCareer(Store);
@@ -177,6 +186,17 @@ public sealed partial class LocalAndCloudSaveLoad : Component
             if (problem != null)
             {
                 throw new InvalidDataException(problem);
+            }
+            // Read even before the dialogue project has loaded: a broken state found only when the title
+            // screen loads the project would come after the career had been committed.
+            dialogue = ReadDialogue(snapshot);
+            if (dialogue.IsBroken && !snapshot.DialogueInCareer)
+            {
+                return RestoreResult.BrokenBy(KeepPairAside(dialogue));
+            }
+            if (dialogue.IsBroken)
+            {
+                throw new InvalidDataException($"{SaveKeys.ParleynSave}: {dialogue.Problem}");
             }
             snapshot.CommitTo(game);
         }
@@ -195,12 +215,7 @@ public sealed partial class LocalAndCloudSaveLoad : Component
         VLState.ShowTutorials = VLState.TutorialState.SHOWN_ALSO_VUVUZELAS_TIP;
         VLState.ScoredAtFirstMatch = true;
         I18n.CurrentLanguage = LanguageOf(snapshot.Lang);
-        if (FileManager.IsAnyProjectLoaded())
-        {
-            // The dialogue save checks itself whole before it applies anything, like the career.
-            ParleynSaveManager.Load(SaveKeys.ParleynSaveId, true);
-            ParleynManager.SwitchLanguage(DialogueLanguage(snapshot.Lang));
-        }
+        RestoreDialogue(dialogue, snapshot.Lang);
         game.NoteCareerRestored();
         LastBrokenSave = null;
         return RestoreResult.Restored;
@@ -236,6 +251,7 @@ public sealed partial class LocalAndCloudSaveLoad : Component
         I = this;
         // A new run reads the file afresh: what another run (or the player) left there is what counts.
         File = null;
+        ForgetPendingDialogue();
         Setup();
         GameObject.DontDestroyOnLoad(GameObject);
     }

@@ -28,6 +28,13 @@ public static class SaveKeys
     /// <summary>The story loop's bookkeeping; written last, as keys added later always are.</summary>
     public const string StoryProgress = "StoryProgress";
 
+    /// <summary>
+    /// The dialogue engine's save text, written in the same batch as the career so the two can never come
+    /// from different saves; null when there was no dialogue state to save. Older saves lack the key and
+    /// keep the dialogue state in the engine's own file only.
+    /// </summary>
+    public const string ParleynSave = "ParleynSave";
+
     /// <summary>Story characters in the order they are written; "Tessarin" came last and is optional.</summary>
     public static IReadOnlyList<string> Characters { get; } =
     [
@@ -42,6 +49,6 @@ public static class SaveKeys
     [
         ReferenceMasterAudioVolume, CardsGained, AudioPlayed, EmulatorActionsShown, PressQuestionAsked, AllFixtures,
         ClassifiedMatches, AtChampionshipWeek, PlayedMatches, LatestCompletedCalcMatch, CurrentStoryStep,
-        .. Characters, ClubInstanceCalc, StoryProgress,
+        .. Characters, ClubInstanceCalc, StoryProgress, ParleynSave,
     ];
 }

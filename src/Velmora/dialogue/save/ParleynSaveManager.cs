@@ -47,12 +47,24 @@ public static partial class ParleynSaveManager
     public static ParleynLoadResult Load(string? id, bool loadLocalDialoguesData = true)
     {
         if (!CheckForLoadedProject("Load")) return ParleynLoadResult.None;
-        var path = GetDataFilePath(id);
-        if (!File.Exists(path))
+        var read = Read(id);
+        if (read.IsMissing)
         {
             Parlogger.IntLogWarning("ParleynSaveManager.Load", $"No save data found for the given id: \"{id}\"");
             return ParleynLoadResult.None;
         }
+        return read.Data is { } data ? Apply(data, loadLocalDialoguesData) : ParleynLoadResult.None;
+    }
+
+    /// <summary>
+    /// Reads and checks the save of <paramref name="id"/> without applying any of it. The check is of the file
+    /// alone, so it needs no project: a game can refuse a broken save before it has loaded its dialogues.
+    /// A missing file is no problem (the result says so); an unreadable or broken one is logged.
+    /// </summary>
+    public static ParleynSaveRead Read(string? id)
+    {
+        var path = GetDataFilePath(id);
+        if (!File.Exists(path)) return ParleynSaveRead.Missing(path);
         string text;
         try
         {
@@ -61,9 +73,36 @@ public static partial class ParleynSaveManager
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Parlogger.IntLogError("ParleynSaveManager.Load", $"Could not read \"{path}\": {e.Message}");
-            return ParleynLoadResult.None;
+            return new ParleynSaveRead(null, $"could not be read: {e.Message}", path);
         }
-        return LoadSaveDataString(text, loadLocalDialoguesData, path);
+        return ReadString(text, path);
+    }
+
+    /// <summary>Parses and checks a save text whole; nothing is applied. <paramref name="source"/> names it in the log.</summary>
+    public static ParleynSaveRead ReadString(string? json, string? source = null)
+    {
+        var where = source == null ? "save text" : $"save \"{source}\"";
+        var data = ParleynJson.TryParse<SaveData>((json ?? "").Trim().TrimStart('\uFEFF'), out var error);
+        var problem = data == null ? error ?? "it holds no save" : SaveDataCheck.FindProblem(data);
+        if (problem != null)
+        {
+            Parlogger.IntLogError("ParleynSaveManager.Load", $"The {where} is not a dialogue save and was not restored: {problem}");
+            return new ParleynSaveRead(null, problem, source ?? "save text");
+        }
+        return new ParleynSaveRead(data, null, source ?? "save text");
+    }
+
+    /// <summary>
+    /// Puts a save that <see cref="Read"/> or <see cref="ReadString"/> passed into the engine: the global
+    /// variables and, when asked, every dialogue's local data (else local data starts afresh). Checked data
+    /// cannot be refused part-way; variables the project no longer declares are passed over with a warning.
+    /// </summary>
+    public static ParleynLoadResult Apply(SaveData data, bool loadLocalDialoguesData = true)
+    {
+        ParleynVars.LoadFrom(data.globalVars);
+        if (loadLocalDialoguesData) LocalDataStore.LoadAllFrom(data.dialoguesLocalData);
+        else LocalDataStore.ResetAllToDefault();
+        return new ParleynLoadResult(data.dialogueGuid ?? "", data.nodeGuid ?? "");
     }
 
     public static ParleynLoadResult LoadFromString(string jsonString, bool loadLocalDialoguesData = true) =>
@@ -79,21 +118,8 @@ public static partial class ParleynSaveManager
     /// Restores a save text. The whole text is checked before anything is applied: a truncated, edited or
     /// foreign text leaves every variable, count and choice record as it was, and the log says why.
     /// </summary>
-    public static ParleynLoadResult LoadSaveDataString(string? json, bool loadLocalDialoguesData = true, string? source = null)
-    {
-        var where = source == null ? "save text" : $"save \"{source}\"";
-        var data = ParleynJson.TryParse<SaveData>((json ?? "").Trim().TrimStart('\uFEFF'), out var error);
-        var problem = data == null ? error : SaveDataCheck.FindProblem(data);
-        if (problem != null)
-        {
-            Parlogger.IntLogError("ParleynSaveManager.Load", $"The {where} is not a dialogue save and was not restored: {problem}");
-            return ParleynLoadResult.None;
-        }
-        ParleynVars.LoadFrom(data!.globalVars);
-        if (loadLocalDialoguesData) LocalDataStore.LoadAllFrom(data.dialoguesLocalData);
-        else LocalDataStore.ResetAllToDefault();
-        return new ParleynLoadResult(data.dialogueGuid ?? "", data.nodeGuid ?? "");
-    }
+    public static ParleynLoadResult LoadSaveDataString(string? json, bool loadLocalDialoguesData = true, string? source = null) =>
+        ReadString(json, source).Data is { } data ? Apply(data, loadLocalDialoguesData) : ParleynLoadResult.None;
 
     public static bool HasSaveData(string? id) => File.Exists(GetDataFilePath(id));
 
@@ -103,6 +129,29 @@ public static partial class ParleynSaveManager
     {
         var path = GetDataFilePath(id);
         if (File.Exists(path)) TryDelete(path);
+    }
+
+    /// <summary>
+    /// Renames the save of <paramref name="id"/> to "….sav.damaged" (or "-2" and on, never over an earlier one),
+    /// so a save the game refused is kept for the player and no longer counts as one. Returns the name it was
+    /// kept under, or null when there was no file or it could not be moved (logged).
+    /// </summary>
+    public static string? SetAside(string? id)
+    {
+        var path = GetDataFilePath(id);
+        if (!File.Exists(path)) return null;
+        var target = path + ".damaged";
+        for (var n = 2; File.Exists(target); n++) target = $"{path}.damaged-{n}";
+        try
+        {
+            File.Move(path, target);
+            return Path.GetFileName(target);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Parlogger.IntLogError("ParleynSaveManager.SetAside", $"Could not move \"{path}\" aside: {e.Message}");
+            return null;
+        }
     }
 
     public static void DeleteAllSaveData()

@@ -97,6 +97,49 @@ public class ParleynSaveManagerTests
     }
 
     [Fact]
+    public void Read_ChecksTheWholeSaveWithoutApplyingIt_AndApplyPutsItBack()
+    {
+        var (host, tour) = MidDialogue();
+        using var _ = host;
+        var before = Snapshot(tour);
+        ParleynSaveManager.Save(Id, "d-tour", "ch-main");
+        ParleynSaveManager.ResetAllLocalData();
+        ParleynVars.SetInt("Karma", 40);
+        var changed = Snapshot(tour);
+        Assert.NotEqual(before, changed);
+
+        var read = ParleynSaveManager.Read(Id);
+        Assert.False(read.IsBroken);
+        Assert.False(read.IsMissing);
+        Assert.Equal(changed, Snapshot(tour));
+
+        Assert.Equal(new ParleynLoadResult("d-tour", "ch-main"), ParleynSaveManager.Apply(read.Data!));
+        Assert.Equal(before, Snapshot(tour));
+    }
+
+    [Theory]
+    [MemberData(nameof(BrokenSaves))]
+    public void BrokenSave_ReadsAsBroken_EvenBeforeAnyProjectLoads_AndCanBeKeptAside(string why, string text)
+    {
+        using var host = new EngineHost();
+        var path = ParleynSaveManager.GetDataFilePath(Id);
+        File.WriteAllText(path, text);
+
+        var read = ParleynSaveManager.Read(Id);
+
+        Assert.True(read.IsBroken, why);
+        Assert.Null(read.Data);
+        Assert.Equal(path, read.Source);
+        Assert.Contains(host.Errors, l => l.Contains("was not restored") && l.Contains(read.Problem!));
+        Assert.Equal("parleyn_Velmora.Parleyn.sav.damaged", ParleynSaveManager.SetAside(Id));
+        File.WriteAllText(path, text);
+        Assert.Equal("parleyn_Velmora.Parleyn.sav.damaged-2", ParleynSaveManager.SetAside(Id));
+        Assert.Equal(text, File.ReadAllText(path + ".damaged"));
+        Assert.False(ParleynSaveManager.HasAnySaveData());
+        Assert.True(ParleynSaveManager.Read(Id).IsMissing);
+    }
+
+    [Fact]
     public void SaveWithoutLocalData_KeepsOnlyThePosition_AndLoadingItResetsLocalData()
     {
         var (host, tour) = MidDialogue();
