@@ -1,0 +1,142 @@
+using KX.Parleyn;
+using Velmora.Tests.dialogue;
+
+namespace Velmora.Tests.content;
+
+/// <summary>
+/// The season's dialogue project loaded through the real engine from the content folder beside the
+/// tests, with the story's step configuration and characters, and the checks an author runs on it:
+/// each returns the problems it found, one line each, naming the dialogue and the node.
+/// </summary>
+public sealed class DialogueProjectLint : IDisposable
+{
+    public const string ProjectPath = "dialogue";
+
+    public readonly EngineHost Host;
+    public readonly StoryStepConfig Steps;
+    public readonly StoryCast Cast;
+
+    public DialogueProjectLint()
+    {
+        var content = Path.Combine(AppContext.BaseDirectory, "content");
+        Host = new EngineHost("""{"options":{"logLevel":2}}""", content);
+        Host.LoadProject(ProjectPath, all: true);
+        Steps = StoryStepConfig.LoadFromContent();
+        Cast = StoryCast.Parse(File.ReadAllText(Path.Combine(content, "config", "characters.json")), "characters.json");
+    }
+
+    public void Dispose() => Host.Dispose();
+
+    public IEnumerable<Dialogue> Dialogues => FileManager.LoadedDialogues;
+
+    /// <summary>The steps that show a dialogue, by their member name, with the dialogue they name.</summary>
+    public IEnumerable<StoryStepConfig.StoryStep> DialogueSteps => Steps.StorySteps.Where(s => s.HasDialogue);
+
+    public Dialogue? DialogueOf(StoryStepConfig.StoryStep step)
+    {
+        var guid = FileManager.DialogueNameToDialogueGuid(step.Dialogue) ?? step.Dialogue;
+        return FileManager.GetLoadedDialogueByGuid(guid);
+    }
+
+    public string ActorIdOf(string characterKey) => Cast.Get(characterKey).ActorID;
+
+    static string Where(Dialogue d, DialogueNode n) => $"{d.title} / {n.customId ?? n.guid}";
+
+    /// <summary>Every text in the text language, every condition as a single condition, each read by the real parser.</summary>
+    public List<string> TextProblems()
+    {
+        var problems = new List<string>();
+        var vars = ParleynVars.Loaded;
+        foreach (var d in Dialogues)
+            foreach (var n in d.nodes)
+                foreach (var text in n.texts)
+                {
+                    bool asCondition = n.type is DialogueNodeType.Condition or DialogueNodeType.MultiCondition;
+                    var parsed = new SPString();
+                    SPParser.Parse(n, vars, d.localVars, text, parsed, asCondition, asCondition);
+                    if (parsed.unparsable) problems.Add($"{Where(d, n)}: unparsable \"{text}\"");
+                    else if (!parsed.Validate(asCondition, false)) problems.Add($"{Where(d, n)}: invalid \"{text}\"");
+                }
+        return problems;
+    }
+
+    /// <summary>
+    /// Connections that lead nowhere, nodes that no path from the entry reaches, speakers who are not
+    /// the step's two characters, and more answers than the screen's three buttons.
+    /// </summary>
+    public List<string> GraphProblems()
+    {
+        var problems = new List<string>();
+        foreach (var step in DialogueSteps)
+        {
+            var d = DialogueOf(step);
+            if (d == null) continue;
+            var speakers = new[] { ActorIdOf(step.FirstActorName), ActorIdOf(step.SecondActorName) };
+            var byGuid = d.nodes.ToDictionary(n => n.guid);
+            var reached = new HashSet<string>();
+            var queue = new Queue<string>(d.entryNode.nodeConnectionsGuids.Where(g => !string.IsNullOrWhiteSpace(g))!);
+            while (queue.TryDequeue(out var guid))
+            {
+                if (!byGuid.TryGetValue(guid, out var n))
+                {
+                    problems.Add($"{d.title}: a connection to {guid}, which is no node of it");
+                    continue;
+                }
+                if (!reached.Add(guid)) continue;
+                foreach (var next in n.nodeConnectionsGuids.Where(g => !string.IsNullOrWhiteSpace(g)))
+                    queue.Enqueue(next!);
+            }
+            foreach (var n in d.nodes)
+            {
+                if (!reached.Contains(n.guid)) problems.Add($"{Where(d, n)}: no path from the entry reaches it");
+                if (n.type is DialogueNodeType.Text or DialogueNodeType.Choice && !speakers.Contains(n.GetActor()?.name))
+                    problems.Add($"{Where(d, n)}: spoken by {n.GetActor()?.name ?? "nobody"}, not by {string.Join(" or ", speakers)}");
+                if (n.type == DialogueNodeType.Choice && n.texts.Count > 3)
+                    problems.Add($"{Where(d, n)}: {n.texts.Count} answers for three buttons");
+                if (n.hasTriggers && n.triggers!.Any(t => t.type == TriggerType._Unset))
+                    problems.Add($"{Where(d, n)}: a trigger without a style or layout");
+            }
+        }
+        return problems;
+    }
+
+    /// <summary>
+    /// Walks the step's dialogue as players who choose at random, each walk after the story's reset
+    /// and with inputs drawn as the characters give them: every walk must reach an end, leave what
+    /// the step's characters read back, and log nothing. Returns the problems and the nodes no walk visited.
+    /// </summary>
+    public (List<string> Problems, List<string> Unvisited) Walk(StoryStepConfig.StoryStep step, int walks, int seed)
+    {
+        var problems = new List<string>();
+        var d = DialogueOf(step) ?? throw new InvalidOperationException("no dialogue " + step.Dialogue);
+        var name = step.Step.ToString();
+        var inputs = new Random(seed);
+        var walker = new RandomWalk(seed, maxSteps: 400);
+        var visited = new HashSet<string>();
+        void Count(DialogueNodeStepType type, Dialogue dialogue, DialogueNode node)
+        {
+            if (type == DialogueNodeStepType.Enter) visited.Add(node.guid);
+        }
+        ParleynNotifier.OnDialogueStep += Count;
+        try
+        {
+            for (int i = 0; i < walks && problems.Count < 5; i++)
+            {
+                SeasonDialogueContract.ResetBeforeDialogue(inputs);
+                SeasonDialogueContract.GiveInputs(name, inputs);
+                int logged = Host.Logs.Count;
+                var outcome = walker.Walk(d);
+                if (!outcome.ended) problems.Add($"{name}, walk {i}: {outcome.problem} at {outcome.at}");
+                if (SeasonDialogueContract.Check(name) is { } wrong) problems.Add($"{name}, walk {i}: {wrong}");
+                foreach (var line in Host.Logs.Skip(logged).Where(l => l.type is LogType.Warning or LogType.Error))
+                    problems.Add($"{name}, walk {i}: {line.line}");
+            }
+        }
+        finally
+        {
+            ParleynNotifier.OnDialogueStep -= Count;
+        }
+        var unvisited = d.nodes.Where(n => n.isContentNode && !visited.Contains(n.guid)).Select(n => Where(d, n)).ToList();
+        return (problems, unvisited);
+    }
+}
