@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.RegularExpressions;
 using KX.Parleyn;
 using Velmora.Tests.dialogue;
 
@@ -56,6 +58,40 @@ public sealed class DialogueProjectLint : IDisposable
                     SPParser.Parse(n, vars, d.localVars, text, parsed, asCondition, asCondition);
                     if (parsed.unparsable) problems.Add($"{Where(d, n)}: unparsable \"{text}\"");
                     else if (!parsed.Validate(asCondition, false)) problems.Add($"{Where(d, n)}: invalid \"{text}\"");
+                }
+        return problems;
+    }
+
+    static readonly Regex NamedAssignment = new(@"(\w+)\s*=\s*""([^""]*)""");
+
+    /// <summary>
+    /// The names a dialogue hands to the screen and the card shelf: a sound that the audio record
+    /// lacks throws in development builds, a card kind that is not on the sheet grants nothing, and an
+    /// animation that is no member is dropped with an error.
+    /// </summary>
+    public List<string> NamedThingProblems()
+    {
+        var content = Path.Combine(AppContext.BaseDirectory, "content");
+        using var audio = JsonDocument.Parse(File.ReadAllText(Path.Combine(content, "config", "audio.json")));
+        var sounds = audio.RootElement.EnumerateObject().SelectMany(g => g.Value.EnumerateArray())
+            .Select(e => e.GetProperty("Name").GetString()).ToHashSet();
+        var cards = File.ReadLines(Path.Combine(content, "sheets", "cards.csv")).Skip(1)
+            .Select(l => l.Split(',')[0]).ToHashSet();
+        var animations = Enum.GetNames<StoryStepConfig.ActorAnimation>().ToHashSet();
+        var problems = new List<string>();
+        foreach (var d in Dialogues)
+            foreach (var n in d.nodes)
+                foreach (System.Text.RegularExpressions.Match m in n.texts.SelectMany(t => NamedAssignment.Matches(t).Cast<System.Text.RegularExpressions.Match>()))
+                {
+                    var (what, value) = (m.Groups[1].Value, m.Groups[2].Value);
+                    bool known = what switch
+                    {
+                        "AudioBG" or "AudioFX" or "AudioFXTwo" => sounds.Contains(value.Trim().ToUpperInvariant()),
+                        "SpecialCard1" => cards.Contains(value),
+                        "FirstActorAnimation" or "SecondActorAnimation" or "PopupAnimation" => animations.Contains(value),
+                        _ => true,
+                    };
+                    if (!known) problems.Add($"{Where(d, n)}: {what} names \"{value}\", which does not exist");
                 }
         return problems;
     }

@@ -49,6 +49,13 @@ public class DialogueProjectLintTests
     }
 
     [Fact]
+    public void EverySoundCardAndAnimationNamed_Exists()
+    {
+        using var lint = new DialogueProjectLint();
+        Assert.Empty(lint.NamedThingProblems());
+    }
+
+    [Fact]
     public void EveryConnection_Resolves_EveryNodeIsReachable_AndOnlyTheStepsCharactersSpeak()
     {
         using var lint = new DialogueProjectLint();
