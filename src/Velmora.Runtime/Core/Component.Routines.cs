@@ -14,7 +14,8 @@ public abstract partial class Component
     {
         ArgumentNullException.ThrowIfNull(routine);
         var handle = new Routine(this, routine);
-        if (!Live)
+        // Awake runs before the component is live; a routine started there is allowed, as long as it is about to be.
+        if (!Live && !(Awoken && Enabled && !IsDestroyed && (_gameObject?.ActiveInHierarchy ?? false)))
         {
             Log.Warning($"Routine not started: {GetType().Name} on \"{Name}\" is inactive or disabled", this);
             handle.Stop();

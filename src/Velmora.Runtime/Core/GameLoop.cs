@@ -170,9 +170,25 @@ public sealed partial class GameLoop
                 continue;
             }
             var info = ComponentTypeInfo.Of(component.GetType());
-            if (late ? info.HasLateUpdate : info.HasUpdate)
+            if (!(late ? info.HasLateUpdate : info.HasUpdate))
             {
-                Call(component, late ? component.InvokeLateUpdate : component.InvokeUpdate);
+                continue;
+            }
+            // Called directly rather than through Call: a delegate a component a frame is most of a frame's garbage.
+            try
+            {
+                if (late)
+                {
+                    component.InvokeLateUpdate();
+                }
+                else
+                {
+                    component.InvokeUpdate();
+                }
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e, component);
             }
         }
     }

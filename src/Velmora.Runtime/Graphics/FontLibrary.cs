@@ -13,6 +13,9 @@ public sealed class FontLibrary : IGlyphMetrics
 
     private static FontLibrary? _shared;
     private readonly FontFace[] _byStyle;
+    // Per style, the face and the advance at size 1 of each code point met: layout asks for every
+    // character of every text each time it lays one out, and the two map lookups add up.
+    private readonly Dictionary<int, (FontFace Face, float Advance)>[] _glyphs = [new(), new(), new(), new()];
 
     public FontFace Regular { get; }
     public FontFace Bold { get; }
@@ -43,16 +46,24 @@ public sealed class FontLibrary : IGlyphMetrics
         FontFace.Load(Path.Combine(folder, ItalicFile)),
         FontFace.Load(Path.Combine(folder, FallbackFile)));
 
-    public FontFace FaceFor(int codePoint, FontStyle style)
+    public FontFace FaceFor(int codePoint, FontStyle style) => Glyph(codePoint, style).Face;
+
+    public float Advance(int codePoint, FontStyle style, float size) => Glyph(codePoint, style).Advance * size;
+
+    public float AscentRatio(int codePoint, FontStyle style) => Glyph(codePoint, style).Face.Metrics.AscentRatio;
+
+    private (FontFace Face, float Advance) Glyph(int codePoint, FontStyle style)
     {
+        var cache = _glyphs[(int)style & 3];
+        if (cache.TryGetValue(codePoint, out var known))
+            return known;
         var face = _byStyle[(int)style & 3];
-        return face.Metrics.HasGlyph(codePoint) || !Fallback.Metrics.HasGlyph(codePoint) ? face : Fallback;
+        if (!face.Metrics.HasGlyph(codePoint) && Fallback.Metrics.HasGlyph(codePoint))
+            face = Fallback;
+        known = (face, face.Metrics.Advance(codePoint, 1));
+        cache[codePoint] = known;
+        return known;
     }
-
-    public float Advance(int codePoint, FontStyle style, float size) =>
-        FaceFor(codePoint, style).Metrics.Advance(codePoint, size);
-
-    public float AscentRatio(int codePoint, FontStyle style) => FaceFor(codePoint, style).Metrics.AscentRatio;
 
     /// <summary>Notes the code points of a text (markup included, which costs a few Latin letters at most).</summary>
     public void Register(string text)

@@ -35,12 +35,36 @@ internal sealed class GlyphAtlas(int size) : IDisposable
         foreach (var cp in fonts.UsedCodePoints)
             if (Belongs(fonts, face, cp))
                 _codePoints.Add(cp);
-        var codePoints = _codePoints.ToArray();
-        Font = Raylib.LoadFontFromMemory(".ttf", face.Data, size, codePoints, codePoints.Length);
+        Font = Rasterise(face, size, _codePoints.ToArray());
         // Drawn at the size it was rasterised at, one texel a pixel: no filtering wanted.
         Raylib.SetTextureFilter(Font.Texture, TextureFilter.Point);
         _loaded = true;
         BuiltFrom = fonts.UsedCodePoints.Count;
+    }
+
+    // The loader's one-call font build packs with its simple method, whose atlas estimate fell short for
+    // a few hundred glyphs and dropped some ("Failed to package character"); the skyline packer fits them.
+    private static unsafe Font Rasterise(FontFace face, int size, int[] codePoints)
+    {
+        const int padding = 2;
+        fixed (byte* data = face.Data)
+        fixed (int* cps = codePoints)
+        {
+            var glyphs = Raylib.LoadFontData(data, face.Data.Length, size, cps, codePoints.Length, FontType.Default);
+            Rectangle* recs = null;
+            var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codePoints.Length, size, padding, 1);
+            var font = new Font
+            {
+                BaseSize = size,
+                GlyphCount = codePoints.Length,
+                GlyphPadding = padding,
+                Glyphs = glyphs,
+                Recs = recs,
+                Texture = Raylib.LoadTextureFromImage(atlas),
+            };
+            Raylib.UnloadImage(atlas);
+            return font;
+        }
     }
 
     // The fallback face holds only what the main faces lack, which keeps the Chinese atlas small.

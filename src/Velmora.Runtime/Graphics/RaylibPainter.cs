@@ -74,20 +74,21 @@ public sealed class RaylibPainter : IPainter, IDisposable
         var texture = hasTexture ? (Texture2D)sprite!.Texture! : default;
         var centre = new Vector2(destination.X + destination.Width / 2, destination.Y + destination.Height / 2);
         var segments = Math.Max(3, (int)MathF.Ceiling(64 * fill));
+        // Quads, as the picture calls use: starting another primitive kind resets the batch's texture.
+        // Each slice is a quad folded into a triangle from the centre, its texture coordinates taken from
+        // where its corners fall in the picture's rectangle; the sweep starts at twelve o'clock.
         Rlgl.SetTexture(hasTexture ? texture.Id : Rlgl.GetTextureIdDefault());
-        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(ColorBlending.Byte(tint.R), ColorBlending.Byte(tint.G), ColorBlending.Byte(tint.B), ColorBlending.Byte(tint.A));
-        // The sweep starts at twelve o'clock; each slice is a triangle from the centre, its texture
-        // coordinates taken from where its corners fall in the picture's rectangle.
         for (var i = 0; i < segments; i++)
         {
-            var a0 = Angle(i / (float)segments * fill);
-            var a1 = Angle((i + 1) / (float)segments * fill);
-            var p0 = EdgePoint(a0);
-            var p1 = EdgePoint(a1);
+            var p0 = EdgePoint(Angle(i / (float)segments * fill));
+            var p1 = EdgePoint(Angle((i + 1) / (float)segments * fill));
+            var (first, second) = clockwise ? (p1, p0) : (p0, p1);
             Vertex(centre);
-            if (clockwise) { Vertex(p1); Vertex(p0); }
-            else { Vertex(p0); Vertex(p1); }
+            Vertex(first);
+            Vertex(second);
+            Vertex(second);
         }
         Rlgl.End();
         Rlgl.SetTexture(0);
@@ -107,8 +108,7 @@ public sealed class RaylibPainter : IPainter, IDisposable
         {
             var u = (p.X - destination.X) / destination.Width;
             var v = (p.Y - destination.Y) / destination.Height;
-            if (hasTexture)
-                Rlgl.TexCoord2f(u * sprite!.FrameWidth / texture.Width, v);
+            Rlgl.TexCoord2f(hasTexture ? u * sprite!.FrameWidth / texture.Width : u, v);
             Rlgl.Vertex2f(p.X, p.Y);
         }
     }

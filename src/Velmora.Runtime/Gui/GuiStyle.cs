@@ -4,12 +4,26 @@ using Velmora.Runtime.UI;
 namespace Velmora.Runtime.Gui;
 
 /// <summary>
-/// How an immediate-mode control looks: a background (a nine-sliced picture or a flat colour) per
-/// state, text size, colour, alignment, padding and wrapping. Copy one with <c>with</c> to vary it.
+/// How an immediate-mode control looks: a background per state (a nine-sliced picture, else a flat
+/// colour), text size, colour, alignment, padding, overflow and wrapping. Copy one with <c>with</c> to
+/// vary it.
 /// </summary>
 public sealed record GuiStyle
 {
     public Sprite? Background { get; init; }
+    /// <summary>Pictures for the other states; each falls back to <see cref="Background"/>.</summary>
+    public Sprite? HoverBackground { get; init; }
+    public Sprite? ActiveBackground { get; init; }
+    /// <summary>Background of a toggle that is on, and of one that is on and hovered.</summary>
+    public Sprite? OnBackground { get; init; }
+    public Sprite? OnHoverBackground { get; init; }
+    /// <summary>Slice margins in picture pixels used instead of the picture's own.</summary>
+    public SpriteBorder? Border { get; init; }
+    /// <summary>How far the background reaches beyond the control's rectangle on each side (negative pulls it in).</summary>
+    public GuiPadding Overflow { get; init; }
+    public Color? HoverTextColor { get; init; }
+    /// <summary>Tint of the background pictures (the flat colours below are for styles without pictures).</summary>
+    public Color BackgroundTint { get; init; } = Color.White;
     /// <summary>Border slices are drawn at the picture's size times this (the console's GUI scale).</summary>
     public float BorderScale { get; init; } = 1;
     public Color Normal { get; init; } = Color.FromBytes(40, 44, 52, 230);

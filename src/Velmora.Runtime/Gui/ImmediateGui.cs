@@ -60,7 +60,7 @@ public sealed partial class ImmediateGui
     {
         style ??= GuiStyle.Box;
         var r = Translate(rect);
-        DrawBackground(r, style, style.Normal);
+        DrawBackground(r, style, GuiState.Normal);
         if (!string.IsNullOrEmpty(text))
             DrawText(r, text, style);
     }
@@ -69,7 +69,7 @@ public sealed partial class ImmediateGui
     {
         style ??= GuiStyle.Label;
         var r = Translate(rect);
-        DrawBackground(r, style, style.Normal);
+        DrawBackground(r, style, GuiState.Normal);
         DrawText(r, text, style);
     }
 
@@ -82,8 +82,8 @@ public sealed partial class ImmediateGui
         style ??= GuiStyle.Button;
         var r = Translate(rect);
         var clicked = Press(r, out var hover, out var held);
-        DrawBackground(r, style, held ? style.Active : hover ? style.Hover : style.Normal);
-        DrawText(r, text, style);
+        DrawBackground(r, style, held ? GuiState.Active : hover ? GuiState.Hover : GuiState.Normal);
+        DrawText(r, text, style, hover);
         return clicked;
     }
 
@@ -94,13 +94,22 @@ public sealed partial class ImmediateGui
         var r = Translate(rect);
         if (Press(r, out var hover, out var held))
             value = !value;
-        DrawBackground(r, style, held ? style.Active : hover ? style.Hover : style.Normal);
-        var side = Math.Min(r.Height - 8, 18);
-        var box = new Rect(r.X + 5, r.Y + (r.Height - side) / 2, side, side);
-        _painter.FillRect(box, Color.FromBytes(20, 22, 26).Multiply(Tint));
-        if (value)
-            _painter.FillRect(new Rect(box.X + 3, box.Y + 3, box.Width - 6, box.Height - 6), style.On.Multiply(Tint));
-        DrawText(r, text, style);
+        var state = held ? GuiState.Active : hover ? GuiState.Hover : GuiState.Normal;
+        // A style with pictures for the on state draws the toggle as a whole; a plain one gets a check box.
+        if (style.OnBackground is not null)
+        {
+            DrawBackground(r, style, value ? (hover ? GuiState.OnHover : GuiState.On) : state);
+        }
+        else
+        {
+            DrawBackground(r, style, state);
+            var side = Math.Min(r.Height - 8, 18);
+            var box = new Rect(r.X + 5, r.Y + (r.Height - side) / 2, side, side);
+            _painter.FillRect(box, Color.FromBytes(20, 22, 26).Multiply(Tint));
+            if (value)
+                _painter.FillRect(new Rect(box.X + 3, box.Y + 3, box.Width - 6, box.Height - 6), style.On.Multiply(Tint));
+        }
+        DrawText(r, text, style, hover);
         return value;
     }
 
@@ -145,22 +154,61 @@ public sealed partial class ImmediateGui
 
     private static bool Contains(Rect r, Vector2 p) => p.X >= r.X && p.X < r.XMax && p.Y >= r.Y && p.Y < r.YMax;
 
-    private void DrawBackground(Rect r, GuiStyle style, Color color)
+    private enum GuiState { Normal, Hover, Active, On, OnHover }
+
+    private void DrawBackground(Rect r, GuiStyle style, GuiState state)
     {
-        if (color.A == 0) return;
-        var tint = color.Multiply(Tint);
-        if (style.Background is { } sprite)
-            _painter.DrawNineSlice(sprite, r, tint, style.BorderScale);
-        else
-            _painter.FillRect(r, tint);
+        var o = style.Overflow;
+        r = new Rect(r.X - o.Left, r.Y - o.Top, r.Width + o.Left + o.Right, r.Height + o.Top + o.Bottom);
+        var sprite = state switch
+        {
+            GuiState.Hover => style.HoverBackground ?? style.Background,
+            GuiState.Active => style.ActiveBackground ?? style.Background,
+            GuiState.On => style.OnBackground ?? style.Background,
+            GuiState.OnHover => style.OnHoverBackground ?? style.OnBackground ?? style.Background,
+            _ => style.Background,
+        };
+        if (sprite is not null)
+        {
+            // Pictures carry their own look per state; the flat colours are for styles without them.
+            DrawSliced(sprite, r, style.BackgroundTint.Multiply(Tint), style);
+            return;
+        }
+        var color = StateColor(style, state);
+        if (color.A > 0)
+            _painter.FillRect(r, color.Multiply(Tint));
     }
 
-    private void DrawText(Rect r, string text, GuiStyle style)
+    private static Color StateColor(GuiStyle style, GuiState state) => state switch
+    {
+        GuiState.Hover => style.Hover,
+        GuiState.Active => style.Active,
+        GuiState.On or GuiState.OnHover => style.On,
+        _ => style.Normal,
+    };
+
+    private void DrawSliced(Sprite sprite, Rect r, Color tint, GuiStyle style)
+    {
+        if (style.Border is { } border && border != sprite.Border)
+        {
+            var own = sprite.Border;
+            sprite.Border = border;
+            _painter.DrawNineSlice(sprite, r, tint, style.BorderScale);
+            sprite.Border = own;
+            return;
+        }
+        if (sprite.Border.IsEmpty)
+            _painter.DrawSprite(sprite, r, tint);
+        else
+            _painter.DrawNineSlice(sprite, r, tint, style.BorderScale);
+    }
+
+    private void DrawText(Rect r, string text, GuiStyle style, bool hover = false)
     {
         if (text.Length == 0) return;
         var p = style.Padding;
         var inner = new Rect(r.X + p.Left, r.Y + p.Top, Math.Max(0, r.Width - p.Left - p.Right), Math.Max(0, r.Height - p.Top - p.Bottom));
-        var layout = Layout(text, style, inner.Width, style.WordWrap);
+        var layout = Layout(text, hover && style.HoverTextColor is { } hoverColor ? style with { TextColor = hoverColor } : style, inner.Width, style.WordWrap);
         var y = style.VerticalAlignment switch
         {
             VerticalAlignment.Middle => inner.Y + (inner.Height - layout.Height) / 2,

@@ -33,10 +33,33 @@ public sealed partial class HeadlessHost
         {
             throw new HeadlessFailure($"\"{objectName}\" is on screen but does not take taps now");
         }
-        Input.MovePointer(target.ScreenRect.Center);
+        TapAt(target.ScreenRect.Center);
+    }
+
+    /// <summary>Moves the pointer to a screen point, then presses one frame and releases the next.</summary>
+    public void TapAt(Vector2 position)
+    {
+        Input.MovePointer(position);
         Step();
         Input.PressPointer();
         Step();
+        Input.ReleasePointer();
+        Step();
+    }
+
+    /// <summary>Presses at one point, moves in even steps over the given frames to another, and releases there.</summary>
+    public void Drag(Vector2 from, Vector2 to, int frames = 10)
+    {
+        frames = Math.Max(1, frames);
+        Input.MovePointer(from);
+        Step();
+        Input.PressPointer();
+        Step();
+        for (var i = 1; i <= frames; i++)
+        {
+            Input.MovePointer(Vector2.Lerp(from, to, (float)i / frames));
+            Step();
+        }
         Input.ReleasePointer();
         Step();
     }

@@ -7,17 +7,21 @@ namespace Velmora.Runtime;
 /// </summary>
 public sealed partial class HeadlessHost : IDisposable
 {
-    private readonly List<LogRecord> _records = [];
+    /// <summary>Records kept for <see cref="LogRecords"/>; older ones go, so a long headless run does not grow without end.</summary>
+    public const int KeptLogRecords = 20_000;
+
+    private readonly Queue<LogRecord> _records = new();
+    private readonly List<LogRecord> _unreportedErrors = [];
     private readonly object _recordsLock = new();
     private readonly string? _temporaryFolder;
     private readonly string _previousPersistent;
     private readonly string _previousContent;
     private readonly LogLevel _previousStandardErrorLevel;
-    private int _errorsReported;
 
     public HeadlessHost(HeadlessOptions? options = null)
     {
         Options = options ?? new HeadlessOptions();
+        FailOnError = Options.FailOnError;
         if (!(Options.FrameStep > 0f))
         {
             throw new ArgumentOutOfRangeException(nameof(options), Options.FrameStep, "The frame step must be more than 0");
@@ -49,7 +53,7 @@ public sealed partial class HeadlessHost : IDisposable
     public float FrameStep => Options.FrameStep;
 
     /// <summary>Whether errors logged during a frame fail it; a test about error handling turns this off.</summary>
-    public bool FailOnError { get; set; } = true;
+    public bool FailOnError { get; set; }
 
     public IReadOnlyList<LogRecord> LogRecords
     {
@@ -152,11 +156,10 @@ public sealed partial class HeadlessHost : IDisposable
         LogRecord[] fresh;
         lock (_recordsLock)
         {
-            var errors = _records.Where(r => r.Level >= LogLevel.Error).ToArray();
-            fresh = errors.Skip(_errorsReported).ToArray();
-            _errorsReported = errors.Length;
+            fresh = [.. _unreportedErrors];
+            _unreportedErrors.Clear();
         }
-        if (fresh.Length > 0 && FailOnError && Options.FailOnError)
+        if (fresh.Length > 0 && FailOnError)
         {
             throw new HeadlessFailure("The frame logged errors:" + Environment.NewLine + string.Join(Environment.NewLine, fresh.Select(r => r.ToString())));
         }
@@ -166,7 +169,15 @@ public sealed partial class HeadlessHost : IDisposable
     {
         lock (_recordsLock)
         {
-            _records.Add(record);
+            _records.Enqueue(record);
+            if (_records.Count > KeptLogRecords)
+            {
+                _records.Dequeue();
+            }
+            if (record.Level >= LogLevel.Error)
+            {
+                _unreportedErrors.Add(record);
+            }
         }
     }
 }

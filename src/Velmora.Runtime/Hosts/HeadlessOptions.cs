@@ -17,6 +17,6 @@ public sealed record HeadlessOptions
     /// <summary>Null keeps the content folder beside the test assembly.</summary>
     public string? ContentPath { get; init; }
 
-    /// <summary>When true an error or exception logged during a frame fails that frame's call with its records.</summary>
+    /// <summary>When true an error or exception logged during a frame fails that frame's call with its records (see <see cref="HeadlessHost.FailOnError"/>).</summary>
     public bool FailOnError { get; init; } = true;
 }

@@ -39,7 +39,7 @@ public static class Log
     public static void Error(string message, object? context = null) => Write(LogLevel.Error, message, context, null);
 
     public static void Exception(Exception exception, object? context = null) =>
-        Write(LogLevel.Exception, $"{exception.GetType().Name}: {exception.Message}", context, exception.StackTrace ?? string.Empty);
+        Write(LogLevel.Exception, $"{exception.GetType().Name}: {exception.Message}", context, exception.ToString());
 
     public static void Write(LogLevel level, string message, object? context, string? stackTrace)
     {
@@ -92,7 +92,7 @@ public static class Log
                     Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(_filePath))!);
                     _file = new StreamWriter(_filePath, append: true) { AutoFlush = true };
                 }
-                _file.WriteLine(record.ToString());
+                _file.WriteLine($"{record.Timestamp:yyyy-MM-dd HH:mm:ss.fff} f{record.Frame} {record}");
             }
             catch (IOException e)
             {

@@ -6,6 +6,9 @@ namespace Velmora.Runtime;
 /// </summary>
 public sealed record LogRecord(LogLevel Level, string Message, string Context, string? StackTrace, int Frame, int ThreadId)
 {
+    /// <summary>When it was logged, local time; shown by the log file and the console, never compared by tests.</summary>
+    public DateTime Timestamp { get; init; } = DateTime.Now;
+
     public override string ToString()
     {
         var head = Context.Length == 0 ? $"[{Level}] {Message}" : $"[{Level}] {Message} ({Context})";

@@ -65,7 +65,7 @@ internal sealed class TweenEngine
         var killed = 0;
         foreach (var tween in _tweens.ToArray())
         {
-            if (tween.IsActive && tween.Parent is null && (Equals(tween.Id, idOrTarget) || ReferenceEquals(tween.Target, idOrTarget)))
+            if (tween.IsActive && tween.Parent is null && Matches(tween, idOrTarget))
             {
                 tween.Kill(complete);
                 killed++;
@@ -73,6 +73,12 @@ internal sealed class TweenEngine
         }
         return killed;
     }
+
+    /// <summary>By id, by target, or by the game object whose component (its transform, say) is the target.</summary>
+    public static bool Matches(Tween tween, object idOrTarget) =>
+        Equals(tween.Id, idOrTarget)
+        || ReferenceEquals(tween.Target, idOrTarget)
+        || (idOrTarget is GameObject gameObject && tween.Target is Component component && ReferenceEquals(component.GameObject, gameObject));
 
     public int KillAll(bool complete)
     {

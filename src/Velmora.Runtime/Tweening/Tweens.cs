@@ -74,11 +74,10 @@ public static class Tweens
         return Engine.Add(call);
     }
 
-    /// <summary>Kills the tweens with this id (or this target); with complete they first jump to their end.</summary>
+    /// <summary>Kills the tweens with this id, this target, or a target on this game object; with complete they first jump to their end.</summary>
     public static int Kill(object idOrTarget, bool complete = false) => Engine.Kill(idOrTarget, complete);
 
     public static int KillAll(bool complete = false) => Engine.KillAll(complete);
 
-    public static bool IsTweening(object idOrTarget) =>
-        Engine.Active.Any(t => Equals(t.Id, idOrTarget) || ReferenceEquals(t.Target, idOrTarget));
+    public static bool IsTweening(object idOrTarget) => Engine.Active.Any(t => TweenEngine.Matches(t, idOrTarget));
 }

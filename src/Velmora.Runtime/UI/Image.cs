@@ -18,7 +18,7 @@ public sealed class Image : Graphic
     public string? SpriteName
     {
         get => Sprite?.Name;
-        set => Sprite = value is null ? null : UiSystem.Current.Sprites.Get(value);
+        set => Sprite = value is null ? null : UiSystem.SpritesNow.Get(value);
     }
 
     public ImageType Type { get; set; }

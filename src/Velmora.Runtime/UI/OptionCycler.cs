@@ -8,12 +8,19 @@ public sealed class OptionCycler : Selectable, IPointerClickHandler
 {
     private int _index;
 
-    public List<string> Options { get; } = new();
+    public List<string> Options { get; private set; } = new();
 
     /// <summary>The text that shows the current option.</summary>
     public Text? Label { get; set; }
 
-    public UiEvent<int> OnValueChanged { get; } = new();
+    public UiEvent<int> OnValueChanged { get; private set; } = new();
+
+    protected internal override void OnCloned(Component original)
+    {
+        base.OnCloned(original);
+        Options = [.. Options];
+        OnValueChanged = OnValueChanged.Copy();
+    }
 
     public int Index
     {

@@ -20,7 +20,13 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
     /// <summary>Canvas units one wheel notch scrolls.</summary>
     public float WheelStep { get; set; } = 80;
 
-    public UiEvent<Vector2> OnValueChanged { get; } = new();
+    public UiEvent<Vector2> OnValueChanged { get; private set; } = new();
+
+    protected internal override void OnCloned(Component original)
+    {
+        OnValueChanged = OnValueChanged.Copy();
+        IsDragging = false;
+    }
 
     public bool IsDragging { get; private set; }
 

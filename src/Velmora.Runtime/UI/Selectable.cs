@@ -112,6 +112,12 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
         return null;
     }
 
+    protected internal override void OnCloned(Component original)
+    {
+        _dragParent = null;
+        IsPressed = IsHovered = false;
+    }
+
     protected void ApplyTransition()
     {
         TargetGraphic ??= GetComponent<Graphic>();

@@ -20,7 +20,13 @@ public sealed class Slider : Selectable
     /// <summary>Pinned at the value along the width.</summary>
     public RectTransform? HandleRect { get; set; }
 
-    public UiEvent<float> OnValueChanged { get; } = new();
+    public UiEvent<float> OnValueChanged { get; private set; } = new();
+
+    protected internal override void OnCloned(Component original)
+    {
+        base.OnCloned(original);
+        OnValueChanged = OnValueChanged.Copy();
+    }
 
     public float Value
     {

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Text;
 using Velmora.Runtime.Graphics;
 
 namespace Velmora.Runtime.UI;
@@ -11,8 +10,8 @@ namespace Velmora.Runtime.UI;
 /// </summary>
 public sealed class Text : Graphic, IScreenText
 {
-    private readonly List<RichTextItem> _items = new();
-    private readonly TextLayout _layout = new();
+    private List<RichTextItem> _items = new();
+    private TextLayout _layout = new();
     private string _text = "";
     private LayoutKey _laidOut;
     private bool _hasLayout;
@@ -25,7 +24,7 @@ public sealed class Text : Graphic, IScreenText
         set
         {
             _text = value ?? "";
-            if (UiSystem.Current.Fonts is { } fonts) fonts.Register(_text);
+            UiSystem.FontsNow.Register(_text);
         }
     }
 
@@ -41,13 +40,13 @@ public sealed class Text : Graphic, IScreenText
     public int VisibleCharacters { get; set; } = int.MaxValue;
 
     /// <summary>Pictures for sprite tags that give an index.</summary>
-    public List<Sprite> InlineSprites { get; } = new();
+    public List<Sprite> InlineSprites { get; private set; } = new();
 
     /// <summary>Characters the text shows when fully revealed: tags left out.</summary>
     public int CharacterCount => Layout().CharacterCount;
 
     /// <summary>Width the text takes on one line (no wrapping).</summary>
-    public float PreferredWidth => TextLayout.Build(Items(), new TextLayoutSettings(0, false, Alignment, LineSpacing), UiSystem.Current.Fonts).Width;
+    public float PreferredWidth => TextLayout.Build(Items(), new TextLayoutSettings(0, false, Alignment, LineSpacing, SpriteAspect), UiSystem.FontsNow).Width;
 
     /// <summary>Height the text takes wrapped at the rectangle's current width.</summary>
     public float PreferredHeight => Layout().Height;
@@ -61,7 +60,7 @@ public sealed class Text : Graphic, IScreenText
         var key = new LayoutKey(_text, FontSize, BaseColor(), width, Wrap, Alignment, LineSpacing, RichText);
         if (!_hasLayout || key != _laidOut)
         {
-            _layout.Rebuild(Items(), new TextLayoutSettings(width, Wrap, Alignment, LineSpacing), UiSystem.Current.Fonts);
+            _layout.Rebuild(Items(), new TextLayoutSettings(width, Wrap, Alignment, LineSpacing, SpriteAspect), UiSystem.FontsNow);
             _laidOut = key;
             _hasLayout = true;
         }
@@ -72,30 +71,8 @@ public sealed class Text : Graphic, IScreenText
     public void ForceLayout() => _hasLayout = false;
 
     /// <summary>The characters a player sees now: revealed ones only, tags left out, lines cut by overflow dropped.</summary>
-    public string ShownText
-    {
-        get
-        {
-            var layout = Layout();
-            var builder = new StringBuilder();
-            var limit = Overflow == TextOverflow.Truncate ? RectTransform.Size.Y : float.MaxValue;
-            foreach (var line in layout.Lines)
-            {
-                if (line.Top + line.Height > limit + 0.01f) break;
-                for (var g = line.FirstGlyph; g < line.FirstGlyph + line.GlyphCount; g++)
-                {
-                    var glyph = layout.Glyphs[g];
-                    if (glyph.CharacterIndex >= VisibleCharacters) return builder.ToString().TrimEnd();
-                    switch (glyph.Item.Kind)
-                    {
-                        case RichTextItemKind.Character: builder.Append(char.ConvertFromUtf32(glyph.Item.CodePoint)); break;
-                        case RichTextItemKind.LineBreak: builder.Append('\n'); break;
-                    }
-                }
-            }
-            return builder.ToString().TrimEnd();
-        }
-    }
+    public string ShownText =>
+        Layout().Shown(VisibleCharacters, Overflow == TextOverflow.Truncate ? RectTransform.Size.Y : float.MaxValue);
 
     /// <summary>Shown, not faded out by its colour or its groups, not clipped away by a mask, and with something revealed.</summary>
     public bool IsShown
@@ -114,6 +91,17 @@ public sealed class Text : Graphic, IScreenText
             return alpha > 0.001f && rect.Width > 0 && rect.Height > 0 && ShownText.Length > 0;
         }
     }
+
+    // A clone lays out on its own lists; sharing them would let one text's layout overwrite the other's.
+    protected internal override void OnCloned(Component original)
+    {
+        _items = new List<RichTextItem>();
+        _layout = new TextLayout();
+        _hasLayout = false;
+        InlineSprites = [.. InlineSprites];
+    }
+
+    private float SpriteAspect(RichTextItem item) => TextPainter.InlineSprite(item, InlineSprites, UiSystem.SpritesNow)?.Aspect ?? 1f;
 
     private uint BaseColor() => (Color with { A = 1 }).ToRgba();
 

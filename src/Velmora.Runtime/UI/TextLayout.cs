@@ -11,6 +11,7 @@ public sealed class TextLayout
     private readonly List<PlacedGlyph> _glyphs = new();
     private readonly List<TextLine> _lines = new();
     private readonly List<float> _advances = new();
+    private readonly List<float> _ascents = new();
 
     public IReadOnlyList<PlacedGlyph> Glyphs => _glyphs;
     public IReadOnlyList<TextLine> Lines => _lines;
@@ -21,6 +22,30 @@ public sealed class TextLayout
 
     /// <summary>Characters, sprites and line breaks, the units a reveal counts.</summary>
     public int CharacterCount { get; private set; }
+
+    /// <summary>
+    /// The characters a reader sees: those revealed so far, tags and sprites left out, and only lines that
+    /// end within <paramref name="heightLimit"/>.
+    /// </summary>
+    public string Shown(int visibleCharacters, float heightLimit = float.MaxValue)
+    {
+        var builder = new System.Text.StringBuilder();
+        foreach (var line in _lines)
+        {
+            if (line.Top + line.Height > heightLimit + 0.01f) break;
+            for (var g = line.FirstGlyph; g < line.FirstGlyph + line.GlyphCount; g++)
+            {
+                var glyph = _glyphs[g];
+                if (glyph.CharacterIndex >= visibleCharacters) return builder.ToString().TrimEnd();
+                switch (glyph.Item.Kind)
+                {
+                    case RichTextItemKind.Character: builder.Append(char.ConvertFromUtf32(glyph.Item.CodePoint)); break;
+                    case RichTextItemKind.LineBreak: builder.Append('\n'); break;
+                }
+            }
+        }
+        return builder.ToString().TrimEnd();
+    }
 
     public static TextLayout Build(IReadOnlyList<RichTextItem> items, TextLayoutSettings settings, IGlyphMetrics metrics)
     {
@@ -35,11 +60,15 @@ public sealed class TextLayout
         _glyphs.Clear();
         _lines.Clear();
         _advances.Clear();
+        _ascents.Clear();
         Width = 0;
         Height = 0;
         CharacterCount = items.Count;
         for (var i = 0; i < items.Count; i++)
-            _advances.Add(AdvanceOf(items[i], metrics));
+        {
+            _advances.Add(AdvanceOf(items[i], metrics, settings.SpriteAspect));
+            _ascents.Add(AscentOf(items[i], metrics));
+        }
 
         var wrap = settings.Wrap && settings.Width > 0;
         var lineStart = 0;
@@ -51,7 +80,7 @@ public sealed class TextLayout
             var item = items[i];
             if (item.Kind == RichTextItemKind.LineBreak)
             {
-                top = EmitLine(items, lineStart, i + 1, top, settings, metrics);
+                top = EmitLine(items, lineStart, i + 1, top, settings);
                 lineStart = i + 1;
                 x = 0;
                 breakAt = -1;
@@ -64,7 +93,7 @@ public sealed class TextLayout
             if (wrap && x + advance > settings.Width && i > lineStart && !item.IsSpace)
             {
                 var end = breakAt > lineStart ? breakAt : i;
-                top = EmitLine(items, lineStart, end, top, settings, metrics);
+                top = EmitLine(items, lineStart, end, top, settings);
                 lineStart = end;
                 breakAt = -1;
                 x = 0;
@@ -76,17 +105,17 @@ public sealed class TextLayout
                 breakAt = i + 1;
         }
         if (lineStart < items.Count || _lines.Count == 0 || items[^1].Kind == RichTextItemKind.LineBreak)
-            top = EmitLine(items, lineStart, items.Count, top, settings, metrics);
+            top = EmitLine(items, lineStart, items.Count, top, settings);
         Height = top;
     }
 
-    private static float AdvanceOf(in RichTextItem item, IGlyphMetrics metrics) => item.Kind switch
+    private static float AdvanceOf(in RichTextItem item, IGlyphMetrics metrics, Func<RichTextItem, float>? spriteAspect) => item.Kind switch
     {
         RichTextItemKind.Character => item.CodePoint == '\t'
             ? metrics.Advance(' ', item.Style.Font, item.Style.Size) * 4
             : metrics.Advance(item.CodePoint, item.Style.Font, item.Style.Size),
-        // Inline sprites are square, as tall as the line box of their size.
-        RichTextItemKind.Sprite => item.Style.Size,
+        // Inline sprites are as tall as the line box of their size and keep their picture's shape.
+        RichTextItemKind.Sprite => item.Style.Size * (spriteAspect?.Invoke(item) ?? 1f),
         _ => 0f,
     };
 
@@ -94,7 +123,7 @@ public sealed class TextLayout
     private static bool IsBreakableEverywhere(in RichTextItem item) =>
         item.Kind == RichTextItemKind.Character && item.CodePoint >= 0x2E80 && item.CodePoint <= 0xFFEF;
 
-    private float EmitLine(IReadOnlyList<RichTextItem> items, int start, int end, float top, TextLayoutSettings settings, IGlyphMetrics metrics)
+    private float EmitLine(IReadOnlyList<RichTextItem> items, int start, int end, float top, TextLayoutSettings settings)
     {
         var natural = 0f;
         var height = 0f;
@@ -109,7 +138,7 @@ public sealed class TextLayout
             align ??= style.Align ?? settings.Alignment;
             natural = Math.Max(natural, style.Size);
             height = Math.Max(height, style.Size * (style.LineHeight > 0 ? style.LineHeight : settings.LineSpacing));
-            ascent = Math.Max(ascent, style.Size * AscentOf(item, metrics));
+            ascent = Math.Max(ascent, style.Size * _ascents[i]);
             drawn += _advances[i];
             if (!item.IsSpace && item.Kind != RichTextItemKind.LineBreak)
                 width = drawn;
@@ -135,7 +164,7 @@ public sealed class TextLayout
         for (var i = start; i < end; i++)
         {
             var item = items[i];
-            var glyphTop = baseline - item.Style.Size * AscentOf(item, metrics);
+            var glyphTop = baseline - item.Style.Size * _ascents[i];
             _glyphs.Add(new PlacedGlyph(item, x, glyphTop, _advances[i], i, _lines.Count));
             x += _advances[i];
         }

@@ -33,10 +33,8 @@ public static class TextPainter
                     painter.DrawGlyph(face, item.CodePoint, PixelSize(item.Style.Size, scale), new Vector2(x, y), color.Fade(alpha));
                     break;
                 case RichTextItemKind.Sprite:
-                    var sprite = item.SpriteName is { } name ? (library ?? SpriteLibrary.Shared).Get(name)
-                        : sprites is not null && item.SpriteIndex < sprites.Count ? sprites[item.SpriteIndex] : null;
-                    var side = item.Style.Size * scale;
-                    var rect = new Rect(x, y, side, side);
+                    var sprite = InlineSprite(item, sprites, library);
+                    var rect = new Rect(x, y, glyph.Advance * scale, item.Style.Size * scale);
                     var tint = ColorBlending.FromRgba(item.SpriteTint).Fade(alpha);
                     if (sprite is null)
                         painter.FillRect(rect, tint);
@@ -46,6 +44,11 @@ public static class TextPainter
             }
         }
     }
+
+    /// <summary>The picture a sprite tag stands for: by name from the library, by index from the text's list.</summary>
+    public static Sprite? InlineSprite(in RichTextItem item, IReadOnlyList<Sprite>? sprites, SpriteLibrary? library) =>
+        item.SpriteName is { } name ? (library ?? SpriteLibrary.Shared).Get(name)
+        : sprites is not null && item.SpriteIndex >= 0 && item.SpriteIndex < sprites.Count ? sprites[item.SpriteIndex] : null;
 
     /// <summary>The pixel size a font of this canvas size is rasterised at; at least one pixel.</summary>
     public static int PixelSize(float size, float scale) => Math.Max(1, (int)MathF.Round(size * scale));

@@ -8,7 +8,13 @@ public sealed class Toggle : Selectable, IPointerClickHandler
     /// <summary>The mark shown while on.</summary>
     public Graphic? Checkmark { get; set; }
 
-    public UiEvent<bool> OnValueChanged { get; } = new();
+    public UiEvent<bool> OnValueChanged { get; private set; } = new();
+
+    protected internal override void OnCloned(Component original)
+    {
+        base.OnCloned(original);
+        OnValueChanged = OnValueChanged.Copy();
+    }
 
     public bool IsOn
     {

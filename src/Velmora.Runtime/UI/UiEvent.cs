@@ -3,7 +3,10 @@ namespace Velmora.Runtime.UI;
 /// <summary>Listeners of a control's event, called in the order they were added.</summary>
 public sealed class UiEvent
 {
-    private readonly List<Action> _listeners = new();
+    private List<Action> _listeners = new();
+
+    /// <summary>A separate event with the same listeners, for a cloned control.</summary>
+    internal UiEvent Copy() => new() { _listeners = [.. _listeners] };
 
     public int ListenerCount => _listeners.Count;
 

@@ -3,7 +3,10 @@ namespace Velmora.Runtime.UI;
 /// <summary>Listeners of a control's event that carries a value (a toggle's state, a slider's value).</summary>
 public sealed class UiEvent<T>
 {
-    private readonly List<Action<T>> _listeners = new();
+    private List<Action<T>> _listeners = new();
+
+    /// <summary>A separate event with the same listeners, for a cloned control.</summary>
+    internal UiEvent<T> Copy() => new() { _listeners = [.. _listeners] };
 
     public int ListenerCount => _listeners.Count;
 

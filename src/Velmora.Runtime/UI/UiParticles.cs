@@ -32,6 +32,8 @@ public sealed class UiParticles : Graphic
 
     public void Play() => Simulation.Emitting = true;
 
+    protected internal override void OnCloned(Component original) => _simulation = null;
+
     public void Stop() => Simulation.Emitting = false;
 
     protected override void Update()

@@ -39,7 +39,8 @@ public sealed partial class UiSystem
             && !rect.WorldRect.Contains(point))
             return;
         foreach (var child in node.Transform.Children)
-            Collect(child.GameObject, point, found);
+            if (!HasOwnCanvas(child))
+                Collect(child.GameObject, point, found);
     }
 
     /// <summary>
@@ -88,6 +89,7 @@ public sealed partial class UiSystem
         if (node.GetComponent<Mask>() is { } mask && mask.IsActiveAndEnabled && node.Transform is RectTransform rect)
             clip = clip is { } outer ? outer.Intersect(rect.WorldRect) : rect.WorldRect;
         foreach (var child in node.Transform.Children)
-            CollectTexts(child.GameObject, alpha, clip, texts);
+            if (!HasOwnCanvas(child))
+                CollectTexts(child.GameObject, alpha, clip, texts);
     }
 }

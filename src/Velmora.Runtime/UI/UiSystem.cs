@@ -65,6 +65,11 @@ public sealed partial class UiSystem
 
     public FontLibrary Fonts { get; set; } = FontLibrary.Shared;
 
+    /// <summary>The running loop's fonts, or the shared ones while no loop runs (building templates).</summary>
+    internal static FontLibrary FontsNow => GameLoop.HasCurrent ? Current.Fonts : FontLibrary.Shared;
+
+    internal static SpriteLibrary SpritesNow => GameLoop.HasCurrent ? Current.Sprites : SpriteLibrary.Shared;
+
     public SpriteLibrary Sprites { get; set; } = SpriteLibrary.Shared;
 
     /// <summary>Where the pointer is read each frame: the loop's input unless replaced.</summary>
@@ -115,6 +120,9 @@ public sealed partial class UiSystem
         foreach (var canvas in Sorted())
             LayOut(canvas.GameObject);
     }
+
+    // A canvas inside another draws, raycasts and lists its texts as its own canvas, in its own sort order.
+    internal static bool HasOwnCanvas(Transform child) => child.GameObject.GetComponent<Canvas>() is { } canvas && canvas.IsActiveAndEnabled;
 
     private static void LayOut(GameObject node)
     {
@@ -174,7 +182,8 @@ public sealed partial class UiSystem
         if (mask is not null && node.Transform is RectTransform maskRect)
             context.Painter.PushClip(context.ToScreen(maskRect.WorldRect));
         foreach (var child in node.Transform.Children)
-            DrawNode(child.GameObject, context);
+            if (!HasOwnCanvas(child))
+                DrawNode(child.GameObject, context);
         if (mask is not null && node.Transform is RectTransform)
             context.Painter.PopClip();
     }

@@ -12,10 +12,10 @@ namespace Velmora.Runtime.World;
 /// </summary>
 public sealed class Animator : Component
 {
-    private readonly Dictionary<string, int> _parameters = new();
-    private readonly Dictionary<string, List<Action>> _handlers = new();
+    private Dictionary<string, int> _parameters = new();
+    private Dictionary<string, List<Action>> _handlers = new();
 
-    public List<AnimatorState> States { get; } = new();
+    public List<AnimatorState> States { get; private set; } = new();
 
     public AnimatorState? Current { get; private set; }
 
@@ -35,6 +35,14 @@ public sealed class Animator : Component
         : state.FirstFrame + (state.Loop
             ? (int)(StateTime * state.FramesPerSecond) % Math.Max(1, state.FrameCount)
             : Math.Min(state.FrameCount - 1, (int)(StateTime * state.FramesPerSecond)));
+
+    /// <summary>A clone shares the state definitions but keeps its own parameters, handlers and clock.</summary>
+    protected internal override void OnCloned(Component original)
+    {
+        States = [.. States];
+        _parameters = new Dictionary<string, int>(_parameters);
+        _handlers = _handlers.ToDictionary(h => h.Key, h => h.Value.ToList());
+    }
 
     public AnimatorState AddState(string name)
     {

@@ -31,6 +31,9 @@ public sealed class Camera2D : Component
     /// <summary>Filled behind the world; clear leaves what is below.</summary>
     public Color Background { get; set; } = Color.Clear;
 
+    /// <summary>Lays flickering torn bands over the view (a replay's glitch look) while on.</summary>
+    public bool Glitch { get; set; }
+
     /// <summary>The offset the shake adds this frame, in world units.</summary>
     public Vector2 ShakeOffset => _shakeOffset;
 

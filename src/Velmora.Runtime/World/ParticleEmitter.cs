@@ -44,6 +44,8 @@ public sealed class ParticleEmitter : Component, IWorldDrawable
 
     public void Burst(int count) => Simulation.Burst(count);
 
+    protected internal override void OnCloned(Component original) => _simulation = null;
+
     protected override void Update() => Simulation.Step(UseUnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime);
 
     public void Draw(IPainter painter, Camera2D camera)

@@ -15,7 +15,7 @@ public sealed class SpriteRenderer : Component, IWorldDrawable
     public string? SpriteName
     {
         get => Sprite?.Name;
-        set => Sprite = value is null ? null : UI.UiSystem.Current.Sprites.Get(value);
+        set => Sprite = value is null ? null : UI.UiSystem.SpritesNow.Get(value);
     }
 
     public Color Color { get; set; } = Color.White;

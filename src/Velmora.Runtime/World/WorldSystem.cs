@@ -41,9 +41,26 @@ public sealed class WorldSystem
             if (camera.Background.A > 0) painter.FillRect(rect, camera.Background);
             foreach (var drawable in drawables)
                 drawable.Draw(painter, camera);
+            if (camera.Glitch) DrawGlitch(painter, rect);
             painter.PopClip();
             Painters.Finish(painter);
             if (camera.Target is not null) painter.EndTarget();
+        }
+    }
+
+    // The bands change every frame but come from their own seeded source, so the game's random draws and a
+    // headless run's record stay the same whether a glitch shows or not.
+    private readonly Random _glitch = new(7);
+
+    private void DrawGlitch(IPainter painter, Rect rect)
+    {
+        Color[] tints = [new(0, 1, 1, 0.25f), new(1, 0, 1, 0.25f), new(1, 1, 1, 0.15f)];
+        for (var i = 0; i < 6; i++)
+        {
+            var height = rect.Height * (0.01f + 0.05f * (float)_glitch.NextDouble());
+            var y = rect.Y + (float)_glitch.NextDouble() * (rect.Height - height);
+            var shift = rect.Width * 0.1f * ((float)_glitch.NextDouble() - 0.5f);
+            painter.FillRect(new Rect(rect.X + shift, y, rect.Width, height), tints[i % tints.Length]);
         }
     }
 

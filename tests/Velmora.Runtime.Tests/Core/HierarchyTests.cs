@@ -49,6 +49,50 @@ public class HierarchyTests
         Assert.False(template.ActiveInHierarchy);
     }
 
+    private sealed class LooksForChild : Component
+    {
+        public LifecycleRecorder? Found;
+
+        protected override void Awake() => Found = GetComponentInChildren<LifecycleRecorder>();
+    }
+
+    [Fact]
+    public void Clone_WakesOnlyOnceWhole_SoAwakeSeesItsChildren()
+    {
+        using var host = new HeadlessHost();
+        var template = GameObject.CreateTemplate("panel");
+        template.AddComponent<LooksForChild>();
+        new GameObject("label", template.Transform).AddComponent<LifecycleRecorder>();
+
+        var copy = GameObject.Instantiate(template);
+
+        var found = copy.GetComponent<LooksForChild>()!.Found;
+        Assert.NotNull(found);
+        Assert.Same(copy, found.GameObject.Parent);
+        Assert.Equal(["label:Awake", "label:OnEnable"], found.Journal);
+    }
+
+    [Fact]
+    public void DestroyingOneComponent_LeavesTheObject_AndADelayedDestroyWaitsScaledTime()
+    {
+        using var host = new HeadlessHost(new HeadlessOptions { FrameStep = 0.1f });
+        var go = new GameObject("g");
+        var recorder = go.AddComponent<LifecycleRecorder>();
+        host.Step();
+        GameObject.Destroy(recorder);
+        host.Step();
+        Assert.Null(go.GetComponent<LifecycleRecorder>());
+        Assert.False(go.IsDestroyed);
+        Assert.Equal("g:OnDestroy", recorder.Journal[^1]);
+
+        GameObject.Destroy(go, 0.5f);
+        host.Step(4);
+        Assert.False(go.IsDestroyed);
+        host.Step();
+        Assert.True(go.IsDestroyed);
+        Assert.Null(GameObject.Find("g", includeInactive: true));
+    }
+
     [Fact]
     public void Templates_AreNeverFound_NorWoken()
     {

@@ -112,4 +112,25 @@ public class ImmediateGuiTests
         Assert.True(large.X > small.X * 2);
         Assert.True(_gui.CalcHeight("one two three four five six", 80, style) > small.Y * 2);
     }
+
+    [Fact]
+    public void Styles_PickTheirPicturePerState_AndSliceWithTheirOwnBorder()
+    {
+        var sprites = SpriteLibrary.Shared;
+        var style = GuiStyle.Button with
+        {
+            Background = sprites.Get("ui_panel"),
+            HoverBackground = sprites.Get("ui_frame"),
+            OnBackground = sprites.Get("ui_knob"),
+            Border = new SpriteBorder(6, 6, 6, 6),
+            Overflow = new GuiPadding(2, 2, 0, 0),
+        };
+        Frame(new GuiInput(new Vector2(500, 500), false, false, false), g => g.Button(Copy, "Copy", style));
+        Assert.Equal(new PaintCall("slice:ui_panel", new Rect(8, 10, 104, 40), Color.White), _painter.Calls[0]);
+        Assert.Equal(new SpriteBorder(24, 24, 24, 24), sprites.Get("ui_panel").Border);
+        Frame(new GuiInput(new Vector2(20, 20), false, false, false), g => g.Button(Copy, "Copy", style));
+        Assert.Equal("slice:ui_frame", _painter.Calls[0].What);
+        Frame(new GuiInput(new Vector2(500, 500), false, false, false), g => g.Toggle(Copy, true, "On", style));
+        Assert.Equal("slice:ui_knob", _painter.Calls[0].What);
+    }
 }

@@ -68,6 +68,34 @@ public class InputTests
         public bool IsShown { get; set; } = shown;
     }
 
+    private sealed class DragWatcher : Component
+    {
+        public List<Vector2> Held = [];
+        public Vector2? ReleasedAt;
+
+        protected override void Update()
+        {
+            if (Runtime.Input.PointerHeld)
+            {
+                Held.Add(Runtime.Input.PointerPosition);
+            }
+            if (Runtime.Input.PointerUp)
+            {
+                ReleasedAt = Runtime.Input.PointerPosition;
+            }
+        }
+    }
+
+    [Fact]
+    public void Drag_HoldsThePointerDownAlongTheWay_AndReleasesAtTheEnd()
+    {
+        using var host = new HeadlessHost();
+        var watcher = new GameObject("w").AddComponent<DragWatcher>();
+        host.Drag(new Vector2(0, 100), new Vector2(0, 500), frames: 4);
+        Assert.Equal([100f, 200f, 300f, 400f, 500f], watcher.Held.Select(p => p.Y));
+        Assert.Equal(new Vector2(0, 500), watcher.ReleasedAt);
+    }
+
     [Fact]
     public void Tap_PressesAndReleasesOverTheNamedObject()
     {

@@ -39,6 +39,36 @@ public class RoutineTests
         }
     }
 
+    private sealed class StartsInAwake : Component
+    {
+        public int Ticks;
+
+        protected override void Awake() => StartRoutine(Tick());
+
+        private IEnumerator Tick()
+        {
+            while (true)
+            {
+                Ticks++;
+                yield return null;
+            }
+        }
+    }
+
+    [Fact]
+    public void RoutineStartedInAwake_Runs_ButNotOnAnInactiveObject()
+    {
+        using var host = new HeadlessHost();
+        var awake = new GameObject("a").AddComponent<StartsInAwake>();
+        var runner = new GameObject("r").AddComponent<Runner>();
+        runner.GameObject.SetActive(false);
+        var refused = runner.StartRoutine(runner.Counting());
+        host.Step(3);
+        Assert.Equal(4, awake.Ticks);
+        Assert.True(refused.IsDone);
+        Assert.Empty(runner.Steps);
+    }
+
     [Fact]
     public void Routine_StopsWhenItsObjectIsDestroyed()
     {

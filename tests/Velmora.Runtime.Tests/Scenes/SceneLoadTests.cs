@@ -57,6 +57,42 @@ public class SceneLoadTests
         Assert.NotNull(GameObject.Find("ThemeRoot"));
     }
 
+    private sealed class Manager : Component
+    {
+        public static Manager? I;
+        public static int Starts;
+
+        protected override void Awake()
+        {
+            if (I is not null && !I.IsDestroyed)
+            {
+                GameObject.Destroy(GameObject);
+                return;
+            }
+            I = this;
+            GameObject.DontDestroyOnLoad(GameObject);
+        }
+
+        protected override void Start() => Starts++;
+    }
+
+    [Fact]
+    public void ReloadingTheFirstScene_KeepsOneManager_AndTheCopyNeverStarts()
+    {
+        using var host = new HeadlessHost();
+        Manager.I = null;
+        Manager.Starts = 0;
+        SceneManager.Register("Intro", scene => scene.Create<Manager>("VLManager"));
+        host.LoadScene("Intro");
+        var first = Manager.I;
+        host.LoadScene("Intro");
+        host.Step(2);
+
+        Assert.Same(first, Manager.I);
+        Assert.Equal(1, Manager.Starts);
+        Assert.Single(GameObject.FindObjectsOfType<Manager>(includeInactive: true));
+    }
+
     [Fact]
     public void LoadingAnUnknownScene_NamesTheKnownOnes()
     {

@@ -55,4 +55,41 @@ public class SequenceTests
         Assert.Equal(frozen, a);
         Assert.Equal(0, calls);
     }
+
+    [Fact]
+    public void YoyoSequence_PlaysBackToTheStart()
+    {
+        using var host = new HeadlessHost(new HeadlessOptions { FrameStep = 0.1f });
+        float a = 0, b = 0;
+        Tweens.Sequence()
+            .Append(Tweens.To(() => a, v => a = v, 1f, 0.5f).SetEase(Ease.Linear))
+            .Append(Tweens.To(() => b, v => b = v, 1f, 0.5f).SetEase(Ease.Linear))
+            .SetLoops(2, LoopType.Yoyo);
+        host.Step(10);
+        Assert.Equal((1f, 1f), (a, b));
+        host.Step(3);
+        Assert.Equal(1f, a, 3);
+        Assert.Equal(0.4f, b, 3);
+        host.Step(8);
+        Assert.Equal((0f, 0f), (MathF.Round(a, 3), MathF.Round(b, 3)));
+    }
+
+    [Fact]
+    public void CompletingASequence_PutsEveryTweenAtItsEnd_AndRunsItsCallbacks()
+    {
+        using var host = new HeadlessHost(new HeadlessOptions { FrameStep = 0.1f });
+        float a = 0, b = 0;
+        var calls = new List<string>();
+        var inner = Tweens.Sequence().Append(Tweens.To(() => b, v => b = v, 3f, 1f)).AppendCallback(() => calls.Add("inner"));
+        Tweens.Sequence()
+            .Append(Tweens.To(() => a, v => a = v, 2f, 1f))
+            .Append(inner)
+            .AppendCallback(() => calls.Add("outer"))
+            .SetId("MADM")
+            .OnComplete(() => calls.Add("done"));
+        host.Step();
+        Tweens.Kill("MADM", complete: true);
+        Assert.Equal((2f, 3f), (a, b));
+        Assert.Equal(["inner", "outer", "done"], calls);
+    }
 }

@@ -28,6 +28,20 @@ public class TweenTests
     }
 
     [Fact]
+    public void KillByObject_StopsTweensOfItsTransform_Only()
+    {
+        using var host = Host();
+        var card = new GameObject("card");
+        var other = new GameObject("other");
+        var mine = card.Transform.TweenLocalScale(2f, 1f);
+        var theirs = other.Transform.TweenLocalScale(2f, 1f);
+        Assert.True(Tweens.IsTweening(card));
+        Assert.Equal(1, Tweens.Kill(card));
+        Assert.False(mine.IsActive);
+        Assert.True(theirs.IsActive);
+    }
+
+    [Fact]
     public void KillWithCompletion_JumpsToTheEnd_AndCallsBack()
     {
         using var host = Host();

@@ -79,6 +79,8 @@ public class TextTests
     public void MissingSprite_DrawsAPlaceholder_AndWarnsOnce()
     {
         using var scene = new UiScene();
+        // A library of this test's own: the shared one warns once per process, whoever asked first.
+        scene.Ui.Sprites = new Velmora.Runtime.Graphics.SpriteLibrary(Folders.ContentFile("images"));
         var canvas = Canvas.Create();
         var a = UiScene.Box("A", canvas.Transform, 0, 0, 100, 100);
         var b = UiScene.Box("B", canvas.Transform, 0, 0, 100, 100);

@@ -16,14 +16,19 @@ public sealed class EngineHost : IDisposable
     public readonly string Persistent;
     public int Frame;
     string _config;
+    readonly string? _copiedFixture;
 
     public EngineHost(string? config = null, string? streamingAssets = null)
     {
+        ParleynManager.CreateRunnerObject = null;
+        KX.Parleyn.ParleynConsole.ParConsole.View = null;
         ParleynManager.Shutdown();
         _config = config ?? """{"options":{"logLevel":1,"stripHtmlTagsFromBuildLogs":true}}""";
         Persistent = Path.Combine(Path.GetTempPath(), "velmora-parleyn-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Persistent);
         ParleynPlatform.StreamingAssetsPath = streamingAssets ?? Fixtures;
+        // Fixture copies made for one test are removed with it.
+        if (streamingAssets != null && Path.GetFileName(streamingAssets).StartsWith("velmora-fixture-")) _copiedFixture = streamingAssets;
         ParleynPlatform.PersistentDataPath = Persistent;
         ParleynPlatform.ReadResource = id => id == ParleynData.ResourceId ? _config : ReadFixtureResource(id);
         ParleynPlatform.FrameCount = () => Frame;
@@ -31,6 +36,7 @@ public sealed class EngineHost : IDisposable
         ParleynPlatform.Log = (t, l) => Logs.Add((t, l));
         ParleynPlatform.Web = Web;
         ParleynPlatform.Prefs = new MemoryPrefs();
+        ParleynPlatform.IsPlaying = true;
         ParleynUtils.Random.Seed(1234);
     }
 
@@ -84,13 +90,17 @@ public sealed class EngineHost : IDisposable
 
     public void Dispose()
     {
+        KX.Parleyn.ParleynConsole.ParConsole.View = null;
         ParleynManager.Shutdown();
-        try
+        foreach (var folder in new[] { Persistent, _copiedFixture })
         {
-            Directory.Delete(Persistent, true);
-        }
-        catch (IOException)
-        {
+            try
+            {
+                if (folder != null && Directory.Exists(folder)) Directory.Delete(folder, true);
+            }
+            catch (IOException)
+            {
+            }
         }
     }
 

@@ -18,7 +18,8 @@ public static partial class WidgetGallery
         var status = Label(root, "ClickStatus", "Tap a button", 36, 40, 1180, 1000, 60);
         play.OnClick.AddListener(() => status.Value = $"Play tapped {++clicks}×");
         var pressed = TextButton(row, "PressedButton", "Pressed", Accent);
-        pressed.GetComponent<Image>()!.StateTint = pressed.Colors.Pressed;
+        // Shows the pressed look at rest, since a still picture cannot hold a finger down.
+        pressed.Colors = pressed.Colors with { Normal = pressed.Colors.Pressed, Highlighted = pressed.Colors.Pressed };
         var disabled = TextButton(row, "DisabledButton", "Disabled", Accent);
         disabled.Interactable = false;
 

@@ -71,6 +71,14 @@ public static partial class WidgetGallery
         ball.SortingOrder = 2;
         ball.Transform.LocalPosition = new Vector3(1.9f, -4.1f, 0);
         ball.Size = new Vector2(1f, 1f);
+        var shout = new GameObject("WorldShout").AddComponent<WorldText>();
+        shout.Value = "<b>GOAL!</b>";
+        shout.FontSize = 0.32f;
+        shout.Color = Color.FromBytes(255, 224, 90);
+        shout.SortingOrder = 4;
+        shout.Transform.LocalPosition = new Vector3(1.9f, -3.35f, 0);
+        insetCamera.Glitch = true;
+
         var animator = ball.GameObject.AddComponent<Animator>();
         animator.States.Add(new AnimatorState("Bounce") { FrameCount = 4, FramesPerSecond = 8 });
     }

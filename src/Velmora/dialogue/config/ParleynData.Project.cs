@@ -17,4 +17,21 @@ public sealed partial class ParleynData
         vars = new ParleynVars();
         ParleynVars.Unload();
     }
+
+    /// <summary>Authoring preview: plays a dialogue with the given record and variables, every dialogue's local data cleared.</summary>
+    public static void EDITOR_InitForPreviewMode(ParleynData data, ParleynVars globalVars)
+    {
+        isEditorPreviewMode = true;
+        I = data;
+        _initialized = true;
+        data.vars = globalVars;
+        globalVars.Init();
+        LocalDataStore.Clear();
+    }
+
+    public static void EDITOR_ExitPreviewMode()
+    {
+        isEditorPreviewMode = false;
+        LocalDataStore.Clear();
+    }
 }

@@ -142,8 +142,8 @@ public static partial class FileManager
             if (temp == null) failure = $"Dialogue file \"{path}\" could not be read: {error}";
             else if (temp.guid != dialogueGuid)
                 failure = $"Dialogue file \"{path}\" holds the GUID {temp.guid} but the project index lists it as {dialogueGuid}";
-            else if (temp.entryNode == null || temp.nodes == null || temp.nodes.Contains(null!))
-                failure = $"Dialogue file \"{path}\" has no entry node or an empty node entry";
+            else if (temp.entryNode == null)
+                failure = $"Dialogue file \"{path}\" has no entry node";
         }
         if (failure != null)
         {

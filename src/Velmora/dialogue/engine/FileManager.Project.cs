@@ -32,11 +32,11 @@ public static partial class FileManager
 
     public static void UnloadProject()
     {
-        ParleynManager.component?.runner.Stop(_coLoadProject);
+        ParleynManager.RunnerIfStarted?.Stop(_coLoadProject);
         _coLoadProject = null;
         if (currProjectName == null && _currProjectSAPath == null) return;
         var oldName = currProjectName;
-        ParleynManager.component?.runner.StopAll();
+        ParleynManager.RunnerIfStarted?.StopAll();
         currProjectLanguage = null;
         currProjectName = null;
         currProjectIndex = null;
@@ -57,13 +57,7 @@ public static partial class FileManager
 
     public static bool IsAnyProjectLoaded() => _currProjectSAPath != null && _currProjectHasLoaded;
 
-    static string? ProjectFolderQuiet(string? adbProjectDir)
-    {
-        var rel = adbProjectDir ?? "";
-        if (rel.StartsWith(ProjectPaths.AuthoringPrefix, StringComparison.Ordinal)) rel = rel[ProjectPaths.AuthoringPrefix.Length..];
-        rel = rel.TrimEnd('/');
-        return ProjectPaths.IsSafeRelative(rel) ? $"{ParleynPlatform.StreamingAssetsPath.TrimEnd('/')}/{rel}/" : null;
-    }
+    static string? ProjectFolderQuiet(string? adbProjectDir) => ProjectPaths.ProjectFolder(adbProjectDir, false);
 
     public static void SetCurrProjectLanguage(string? lang)
     {
@@ -105,6 +99,7 @@ public static partial class FileManager
             FailProjectLoad();
             yield break;
         }
+        index.Normalise();
         currProjectIndex = index;
         currProject = new DialogueProject(index);
         SetCurrProjectLanguage(lang);
@@ -134,7 +129,14 @@ public static partial class FileManager
             FailProjectLoad();
             yield break;
         }
+        actors.actors ??= [];
         actors.actors.RemoveAll(a => a == null);
+        foreach (var actor in actors.actors)
+        {
+            actor.portraits ??= [];
+            actor.portraits.RemoveAll(p => p == null);
+            actor.extraColors ??= [];
+        }
         foreach (var actor in actors.actors)
         {
             actor.portrait = projectRefs?.Texture2DByGuid(actor.portraitGuid);

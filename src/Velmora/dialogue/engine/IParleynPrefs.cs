@@ -3,7 +3,8 @@ namespace KX.Parleyn;
 /// <summary>The key-value preferences the older save form used.</summary>
 public interface IParleynPrefs
 {
-    IEnumerable<string> Keys { get; }
+    /// <summary>Every key, or null when the store cannot list them.</summary>
+    IEnumerable<string>? Keys { get; }
     bool HasKey(string key);
     int GetInt(string key, int fallback = 0);
     float GetFloat(string key, float fallback = 0);

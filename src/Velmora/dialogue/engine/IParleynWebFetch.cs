@@ -6,4 +6,7 @@ public interface IParleynWebFetch
     bool isDone { get; }
     bool error { get; }
     byte[]? body { get; }
+
+    /// <summary>The body as text when the platform decodes it itself; the engine then uses it as given.</summary>
+    string? text => null;
 }

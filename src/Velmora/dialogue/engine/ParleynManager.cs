@@ -72,6 +72,9 @@ public sealed partial class ParleynManager
     /// <summary>Prepares the text language once the configuration is known.</summary>
     static partial void OnStartup();
 
+    /// <summary>The runner when the engine has started; never starts it (unloading must not wake an engine that is shutting down).</summary>
+    internal static ParleynRunner? RunnerIfStarted => _component?.runner;
+
     /// <summary>The runner, or null with an error naming the refused operation when the engine did not start.</summary>
     internal static ParleynRunner? Runner(string sender)
     {
@@ -95,8 +98,9 @@ public sealed partial class ParleynManager
         Flow.Reset();
         ParleynData.Forget();
         ParleynNotifier.ClearAll();
+        ParleynConsole.ParConsole.Close();
         ParleynConsole.ParConsole.ClearLogs();
-        Parlogger.ResetFrameColors();
+        Parlogger.ResetToDefaults();
         OnShutdown();
     }
 

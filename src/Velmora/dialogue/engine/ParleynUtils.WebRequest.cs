@@ -50,7 +50,9 @@ public static partial class ParleynUtils
                 Parlogger.IntLogWarning("WebRequest", "Error when loading: " + loadPath);
                 yield break;
             }
-            loadResult.text = Decode(fetch.body, loadResult.encoding ?? FileManager.DefaultEncoding);
+            loadResult.text = fetch.text is { } decoded
+                ? (decoded.Length == 0 ? null : decoded.TrimStart('\uFEFF', '\u200B'))
+                : Decode(fetch.body, loadResult.encoding ?? FileManager.DefaultEncoding);
             if (Parlogger.logWebRequests)
                 Parlogger.Log("WebRequest",
                     $"\"{loadPath}\" loaded\n- has errors: NO, text is NULL: {(loadResult.text == null ? "YES" : "NO")}, " +

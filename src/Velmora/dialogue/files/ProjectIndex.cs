@@ -57,6 +57,26 @@ public sealed class ProjectIndex
         system = versioningCompatibility ? "-" : Environment.OSVersion.VersionString;
     }
 
+    /// <summary>A hand-edited index may hold nulls where lists or entries belong; they read as empty or absent.</summary>
+    internal void Normalise()
+    {
+        languages = (languages ?? []).Where(l => l != null).ToArray();
+        csvOptions ??= new ProjectCSVOptions();
+        collections = (collections ?? []).Where(c => c != null).ToArray();
+        foreach (var c in collections)
+        {
+            c.dialogues = (c.dialogues ?? []).Where(d => d != null).ToArray();
+            c.prefix ??= "";
+            c.name ??= "";
+            foreach (var d in c.dialogues)
+            {
+                d.prefix ??= "";
+                d.name ??= "";
+                d.guid ??= "";
+            }
+        }
+    }
+
     public string? GetRelativeFilepathByGuid(string? dialogueGuid)
     {
         foreach (var c in collections)

@@ -13,18 +13,34 @@ public static class ProjectPaths
     /// The project folder of a project path, ending in "/"; null (and an error) when the path is not a safe
     /// relative path under the streaming-assets folder.
     /// </summary>
-    public static string? ProjectFolder(string? adbProjectDir)
+    public static string? ProjectFolder(string? adbProjectDir, bool logRefusal = true)
     {
+        if (ParleynUtils.LoadPathRequiresWebRequest(adbProjectDir)) return UrlFolder(adbProjectDir!, logRefusal);
         var rel = adbProjectDir ?? "";
         if (rel.StartsWith(AuthoringPrefix, StringComparison.Ordinal)) rel = rel[AuthoringPrefix.Length..];
         rel = rel.TrimEnd('/');
         if (!IsSafeRelative(rel))
         {
-            Parlogger.IntLogError("FileManager.LoadProject",
+            if (logRefusal)
+                Parlogger.IntLogError("FileManager.LoadProject",
                 $"Project path \"{adbProjectDir}\" is not a folder inside the streaming assets: refused");
             return null;
         }
         return $"{ParleynPlatform.StreamingAssetsPath.TrimEnd('/')}/{rel}/";
+    }
+
+    /// <summary>
+    /// A project given as a URL is fetched file by file, and only over https; its own path may not climb
+    /// out of the folder it names either.
+    /// </summary>
+    static string? UrlFolder(string url, bool logRefusal)
+    {
+        const string Https = "https://";
+        var rest = url.StartsWith(Https, StringComparison.OrdinalIgnoreCase) ? url[Https.Length..].TrimEnd('/') : null;
+        if (rest != null && rest.Contains('/') && IsSafeRelative(rest[(rest.IndexOf('/') + 1)..]) && IsSafeName(rest[..rest.IndexOf('/')].Replace(":", "")))
+            return Https + rest + "/";
+        if (logRefusal) Parlogger.IntLogError("FileManager.LoadProject", $"Project URL \"{url}\" refused: only https paths to a folder are fetched");
+        return null;
     }
 
     /// <summary>The project's name: the text after the last "/" of its path.</summary>

@@ -77,9 +77,40 @@ public partial class Dialogue
         nodes = tempDialogue.nodes;
         markup = tempDialogue.markup;
         comment = tempDialogue.comment;
+        Normalise();
         AttachLocalData();
         SetupNodes(projectRefs, false);
         isFilled = true;
+    }
+
+    /// <summary>
+    /// Fills the holes a hand-edited file can leave (a null list, a null text or node) so the walk never meets
+    /// them: null texts read as empty, missing lists as empty, null nodes are dropped.
+    /// </summary>
+    internal void Normalise()
+    {
+        nodes ??= [];
+        nodes.RemoveAll(n => n == null);
+        entryNode ??= new DialogueNode(10, 10, DialogueNodeType.Entry, "");
+        foreach (var n in nodes.Append(entryNode))
+        {
+            n.texts ??= [];
+            for (int i = 0; i < n.texts.Count; i++) n.texts[i] ??= "";
+            n.nodeConnectionsGuids ??= [];
+            n.actorGuid ??= "";
+            n.mood ??= "";
+            n.guid ??= "";
+            if (n.accessory != null)
+                foreach (var a in n.accessory)
+                {
+                    if (a == null) continue;
+                    a.triggers ??= [];
+                    a.attributes ??= [];
+                    a.triggers.RemoveAll(t => t == null);
+                    a.attributes.RemoveAll(t => t == null);
+                    foreach (var t in a.triggers) t.text ??= "";
+                }
+        }
     }
 
     public void SetupNodes(ProjectReferences? projectRefs, bool resetNodeCount)
@@ -98,5 +129,22 @@ public partial class Dialogue
     {
         entryNode.dialogue = null;
         foreach (var n in nodes) n.dialogue = null;
+    }
+
+    /// <summary>Authoring preview: optionally a fresh local-variable set and zeroed visit counts, then a start.</summary>
+    public DialogueNode? EDITOR_StartPreview(string? fromNodeGuid, bool reinitialize)
+    {
+        EditorPreviewModeSetup(reinitialize);
+        return Start(fromNodeGuid, false);
+    }
+
+    public void EditorPreviewModeSetup(bool reinitialize)
+    {
+        if (reinitialize)
+        {
+            localVars = new ParleynLocalVars();
+            SetupNodes(null, true);
+        }
+        _nodeData = new CurrentNodeData(this);
     }
 }

@@ -98,9 +98,14 @@ public static partial class Parlogger
     }
 
     /// <summary>Back to the state of a fresh start; hosts call it between independent runs.</summary>
-    internal static void ResetFrameColors()
+    internal static void ResetToDefaults()
     {
         _lastFrameLogged = -1;
         _frameColorIndex = 0;
+        enabled = true;
+        logLevel = LogLevel.Normal;
+        logFlowIfverbose = true;
+        logWebRequestsIfVerbose = true;
+        stripHtmlTags = false;
     }
 }

@@ -15,6 +15,7 @@ public static partial class ParleynSaveManager
         {
             var prefs = ParleynPlatform.Prefs;
             prefs.SetInt(Key(id, "hasSaveData"), 1);
+            RememberId(prefs, id);
             foreach (var v in StoredVars())
             {
                 var key = VarKey(id, v.id);
@@ -64,10 +65,33 @@ public static partial class ParleynSaveManager
         public static void DeleteAllSaveData()
         {
             var prefs = ParleynPlatform.Prefs;
-            foreach (var key in prefs.Keys.ToList())
+            var keys = prefs.Keys?.ToList() ?? KnownKeys(prefs);
+            foreach (var key in keys)
                 if (key.StartsWith("PM:", StringComparison.Ordinal) || key.StartsWith("PV:", StringComparison.Ordinal))
                     prefs.DeleteKey(key);
             prefs.Save();
+        }
+
+        // A store that cannot list its keys gets them from the ids saved so far and the project's variables.
+        const string IdsKey = "PM::ids";
+
+        static void RememberId(IParleynPrefs prefs, string? id)
+        {
+            var ids = prefs.GetString(IdsKey).Split('\n', StringSplitOptions.RemoveEmptyEntries).ToList();
+            if (ids.Contains(id ?? "")) return;
+            ids.Add(id ?? "");
+            prefs.SetString(IdsKey, string.Join('\n', ids));
+        }
+
+        static List<string> KnownKeys(IParleynPrefs prefs)
+        {
+            var keys = new List<string> { IdsKey };
+            foreach (var id in prefs.GetString(IdsKey).Split('\n').Distinct())
+            {
+                keys.AddRange([Key(id, "hasSaveData"), Key(id, "dialogueGuid"), Key(id, "nodeGuid")]);
+                keys.AddRange(StoredVars().Select(v => VarKey(id, v.id)));
+            }
+            return keys;
         }
 
         static IEnumerable<DialogueVar> StoredVars() =>

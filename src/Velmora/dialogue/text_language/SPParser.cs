@@ -26,6 +26,9 @@ public static partial class SPParser
     // recursing until the stack gives out.
     private const int MaxBlockDepth = 64;
 
+    /// <summary>Prepares the removal of the characters the engine's options name.</summary>
+    public static void Init() => Init(ParleynData.I?.options.charsToRemove);
+
     /// <summary>Prepares the removal of the configured characters from every text ("#*" removes both).</summary>
     public static void Init(string? charsToRemove)
     {

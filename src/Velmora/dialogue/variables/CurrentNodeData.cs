@@ -87,7 +87,7 @@ public sealed class CurrentNodeData
         var t = _textData[forTextIndex];
         foreach (var st in t.ignoredAssignStatements) st.Evaluate(StringParserMode.Default);
         if (t.ignoredLocalVars.Count == 0 || _dialogue is null) return;
-        var locals = LocalDataStore.LocalVars.Get(_dialogue.guid);
+        var locals = _dialogue.localVars;
         for (var i = 0; i < t.ignoredLocalVars.Count; i++) locals.SetString(t.ignoredLocalVars[i], t.ignoredLocalVarsValues[i]);
     }
 

@@ -58,8 +58,7 @@ public static class ParleynSpecialVars
         return id == _NodeActorName ? actor.name ?? "" : actor.gender.ToString();
     }
 
-    private static int VisitCount(DialogueNode node) =>
-        node.dialogue is { } d ? LocalDataStore.NodeLocalData.GetCount(d.guid, node.guid) : 0;
+    private static int VisitCount(DialogueNode node) => node.count;
 
     // A node without an actor guid simply has no speaker; only a guid that names nobody is worth a warning.
     private static Actor? ActorOf(DialogueNode node) => string.IsNullOrWhiteSpace(node.actorGuid) ? null : node.GetActor();

@@ -27,8 +27,6 @@ internal static class VarText
         return (int)value;
     }
 
-    public static int Clamp(long value) => value > int.MaxValue ? int.MaxValue : value < int.MinValue ? int.MinValue : (int)value;
-
     public static bool TryParseBool(string? text, out bool value)
     {
         value = false;

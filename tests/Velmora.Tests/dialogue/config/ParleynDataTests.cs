@@ -40,4 +40,18 @@ public class ParleynDataTests
         Assert.Equal("Coach", Actor.ByGuid("a-coach")?.name);
         Assert.Contains(host.Warnings, l => l.Contains("\"Coach\" is kept, \"Impostor\" is ignored"));
     }
+
+    [Theory]
+    [InlineData("#*", "a#b*c", "abc")]
+    [InlineData("a-c", "abc-d", "bd")]
+    [InlineData("^]", "x^]y", "xy")]
+    [InlineData("\\d", "1\\d2", "12")]
+    public void CharactersToRemove_AreASetOfCharacters_NeverAPattern(string option, string text, string shown)
+    {
+        var config = "{\"options\":{\"charsToRemove\":" + System.Text.Json.JsonSerializer.Serialize(option) + "}}";
+        using var host = new EngineHost(config);
+        ParleynManager.Init();
+        Assert.Equal(shown, SPParser.AutoRemoveChars(text));
+        Assert.Empty(host.Errors);
+    }
 }

@@ -64,6 +64,19 @@ public class FileManagerTests
     }
 
     [Theory]
+    [InlineData("index.txt", "{ \"collections\": [null, { \"name\": \"X\", \"dialogues\": null }], \"languages\": null }")]
+    [InlineData("actors.txt", "{ \"actors\": null }")]
+    [InlineData("actors.txt", "{ \"actors\": [null, { \"guid\": \"a\", \"portraits\": null }] }")]
+    public void HandEditedProjectFile_WithNulls_StillLoads(string file, string content)
+    {
+        var root = CopyFixture("project");
+        File.WriteAllText(Path.Combine(root, "project", file), content);
+        using var host = new EngineHost(streamingAssets: root);
+        host.LoadProject("project");
+        Assert.Empty(host.Errors);
+    }
+
+    [Theory]
     [InlineData("vars.txt", "{ \"globalVars\": 7 }", "could not be read: line 1")]
     [InlineData("actors.txt", "", "Project actors file doesn't exist")]
     public void BrokenProjectFile_FailsTheLoadNamingTheFile(string file, string content, string message)
@@ -155,6 +168,25 @@ public class FileManagerTests
     }
 
     [Fact]
+    public void PoolLimit_NeverUnloadsADialogueAJumpWillReturnTo()
+    {
+        using var host = new EngineHost();
+        host.LoadProject("walkproject");
+        var tour = host.Load("d-tour");
+        var target = host.Load("d-target");
+        ParleynVars.SetInt("Karma", 5);
+        tour.Start("ch-main");
+        Assert.Equal("j-jump", tour.Next(2)?.guid);
+        target.Start("tg-start");
+        ParleynManager.SetPooling(1);
+        host.Load("d-before");
+        host.Load("d-after");
+        Assert.Contains(tour, FileManager.LoadedDialogues);
+        Assert.Contains(target, FileManager.LoadedDialogues);
+        Assert.DoesNotContain(FileManager.LoadedDialogues, d => d.guid == "d-before");
+    }
+
+    [Fact]
     public void BatchLoad_WithoutLimit_UnloadsNothing_AndLocksWhenAsked()
     {
         using var host = new EngineHost();
@@ -203,13 +235,17 @@ public class FileManagerTests
         var talk = host.Load("d-talk");
         talk.locked = true;
         var hello = talk.nodes[0];
-        Assert.Equal("Hello world", hello.texts[0]);
+        Assert.Same(hello, talk.Start());
+        Assert.Equal("Hello world", hello.parsedTexts![0]);
         var changed = new List<string>();
         ParleynNotifier.OnLanguageChanged += changed.Add;
         host.Run(ParleynManager.SwitchLanguage("Italian"));
         Assert.Same(talk, FileManager.LoadedDialogues.Single());
         Assert.Same(hello, talk.nodes[0]);
         Assert.Equal("Ciao mondo", hello.texts[0]);
+        // The line on screen is evaluated again in the new language, without counting a second visit.
+        Assert.Equal("Ciao mondo", hello.parsedContents![0].parsedText);
+        Assert.Equal(1, hello.count);
         Assert.True(talk.locked);
         Assert.Equal(["Italian"], changed);
         Assert.Null(ParleynManager.SwitchLanguage("Italian"));

@@ -43,4 +43,28 @@ public class WebRequestTests
         Assert.Contains(host.Errors, l => l.Contains("Only https paths are fetched"));
         Assert.False(ParleynManager.IsAnyProjectLoaded());
     }
+
+    [Fact]
+    public void ProjectGivenAsAnHttpsUrl_IsFetched()
+    {
+        using var host = new EngineHost();
+        foreach (var file in new[] { "index.txt", "vars.txt", "actors.txt" })
+            host.Web.Bodies["https://cdn.example/projects/fixture/" + file] = File.ReadAllBytes(Path.Combine(EngineHost.Fixtures, "project", file));
+        host.Run(ParleynManager.LoadProject("https://cdn.example/projects/fixture"));
+        Assert.True(ParleynManager.IsProjectLoaded("https://cdn.example/projects/fixture/"));
+        Assert.Equal("fixture", FileManager.currProjectName);
+    }
+
+    [Theory]
+    [InlineData("http://cdn.example/projects/fixture")]
+    [InlineData("file:///etc/fixture")]
+    [InlineData("https://cdn.example/../fixture")]
+    [InlineData("https://cdn.example")]
+    public void ProjectUrl_OtherThanAnHttpsFolder_IsRefused(string url)
+    {
+        using var host = new EngineHost();
+        Assert.Null(ParleynManager.LoadProject(url));
+        Assert.Empty(host.Web.Asked);
+        Assert.Contains(host.Errors, l => l.Contains("refused"));
+    }
 }

@@ -154,7 +154,7 @@ public class ParleynSaveManagerTests
         Assert.Equal(karma, ParleynVars.GetInt("Karma"));
         ParleynSaveManager.Legacy.DeleteAllSaveData();
         Assert.False(ParleynSaveManager.Legacy.HasSaveData(Id));
-        Assert.DoesNotContain(prefs.Keys, k => k.StartsWith("PV:"));
+        Assert.DoesNotContain(prefs.Keys!, k => k.StartsWith("PV:") || k.StartsWith("PM:"));
         Assert.Equal("EN", prefs.GetString("LANG"));
     }
 }

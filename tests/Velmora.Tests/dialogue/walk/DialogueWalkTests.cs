@@ -50,6 +50,17 @@ public class DialogueWalkTests
     }
 
     [Fact]
+    public void TextAssignments_AreAnnouncedAsChangedVariables()
+    {
+        var (host, tour) = Tour();
+        using var _ = host;
+        var changes = new List<string>();
+        ParleynNotifier.OnVarsChanged += s => changes.AddRange(s.changedVars.Select(v => $"{v.id} {v.prevStringValue}>{v.stringValue}"));
+        tour.Start();
+        Assert.Equal(["Met False>True"], changes);
+    }
+
+    [Fact]
     public void ChoiceAssignments_WaitForTheChoice_AndOnlyTheChosenOneRuns()
     {
         var (host, tour) = Tour();
@@ -238,6 +249,7 @@ public class DialogueWalkTests
     [Theory]
     [InlineData("missing-node", "Couldn't find node by GUID (missing-node)")]
     [InlineData("entry-of-d", "leads to a node of type Entry")]
+    [InlineData("invalid", "leads to a node of type None")]
     public void DanglingConnection_EndsTheDialogueInsteadOfHanging(string connection, string message)
     {
         using var host = new EngineHost();
@@ -246,6 +258,8 @@ public class DialogueWalkTests
         var d = TestDialogues.Build("d-dangling", start);
         d.entryNode.guid = "entry-of-d";
         d.nodes.Add(new DialogueNode(0, 0, DialogueNodeType.Entry, "") { guid = "entry-of-d" });
+        d.nodes.Add(new DialogueNode(0, 0, DialogueNodeType.None, "") { guid = "invalid" });
+        d.SetupNodes(null, false);
         var trace = new StepTrace();
         Assert.Equal("a", d.Start()?.guid);
         trace.Take();

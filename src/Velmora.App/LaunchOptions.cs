@@ -1,0 +1,81 @@
+namespace Velmora.App;
+
+/// <summary>
+/// The command line: the common switches (--dev, --headless, --screenshot PATH, --frames N) anywhere, and at
+/// most one mode word (the first other switch, e.g. --gallery) that picks what runs, with the words after it.
+/// </summary>
+public sealed record LaunchOptions
+{
+    public const int DefaultScreenshotFrames = 30;
+
+    public bool Development { get; init; }
+
+    public bool Headless { get; init; }
+
+    public string? ScreenshotPath { get; init; }
+
+    public int? Frames { get; init; }
+
+    /// <summary>The mode switch, lower case with its dashes ("--gallery"); null for the game itself.</summary>
+    public string? Mode { get; init; }
+
+    /// <summary>Words that follow the mode and are not common switches, for the mode to read.</summary>
+    public IReadOnlyList<string> Rest { get; init; } = [];
+
+    public string? Error { get; init; }
+
+    public static LaunchOptions Parse(IReadOnlyList<string> args)
+    {
+        var options = new LaunchOptions();
+        var rest = new List<string>();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            switch (arg)
+            {
+                case "--dev":
+                    options = options with { Development = true };
+                    break;
+                case "--headless":
+                    options = options with { Headless = true };
+                    break;
+                case "--screenshot":
+                    if (i + 1 >= args.Count)
+                    {
+                        return options with { Error = "--screenshot needs a file path" };
+                    }
+                    options = options with { ScreenshotPath = args[++i] };
+                    break;
+                case "--frames":
+                    if (i + 1 >= args.Count || !int.TryParse(args[i + 1], out var frames) || frames < 1)
+                    {
+                        return options with { Error = "--frames needs a whole number of at least 1" };
+                    }
+                    options = options with { Frames = frames };
+                    i++;
+                    break;
+                default:
+                    if (options.Mode is null && arg.StartsWith("--", StringComparison.Ordinal))
+                    {
+                        options = options with { Mode = arg.ToLowerInvariant() };
+                    }
+                    else
+                    {
+                        rest.Add(arg);
+                    }
+                    break;
+            }
+        }
+        return options with { Rest = rest };
+    }
+
+    public const string Usage =
+        """
+        Velmora [--dev] [--headless] [--screenshot PATH] [--frames N] [MODE ...]
+          --dev              development build: debug keys, panels and logs
+          --headless         run without a window (for N frames, default 600)
+          --screenshot PATH  save a PNG of the window after N frames (default 30), then quit
+          --frames N         how many frames the screenshot or headless run lasts
+          --help             this text
+        """;
+}

@@ -1,0 +1,140 @@
+using Raylib_cs;
+using Velmora.Runtime.Rendering;
+
+namespace Velmora.Runtime;
+
+/// <summary>
+/// Runs the game in a Raylib window: reads input, runs a frame of the loop on the real clock, draws the loop's
+/// passes, and repeats at the target frame rate until the window closes or the game quits. Sound goes to the
+/// default device, or to the silent backend when none opens.
+/// </summary>
+public sealed class WindowHost(WindowOptions? options = null)
+{
+    /// <summary>A frame longer than this (a dragged window, a breakpoint) counts as this long, so nothing leaps.</summary>
+    public const float MaximumFrameSeconds = 1f / 3f;
+
+    public WindowOptions Options { get; } = options ?? new WindowOptions();
+
+    /// <summary>Opens the window, lets <paramref name="setup"/> register and load scenes, and runs; returns the exit code.</summary>
+    public int Run(Action<GameLoop> setup)
+    {
+        StartLogFile();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        var flags = ConfigFlags.Msaa4xHint;
+        if (Options.Resizable)
+        {
+            flags |= ConfigFlags.ResizableWindow;
+        }
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(Options.Width, Options.Height, Options.Title);
+        if (!Raylib.IsWindowReady())
+        {
+            Log.Error("The window could not be opened (is there a display?)");
+            return 2;
+        }
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(Math.Max(0, Options.TargetFrameRate));
+        var surface = new RaylibSurface();
+        var device = RaylibAudio.TryOpen();
+        IAudioBackend backend = device is not null ? device : new SilentAudio();
+        Log.Info($"Sound: {backend.Name}");
+        var loop = new GameLoop(Options.Seed ?? Environment.TickCount)
+        {
+            InputSource = new RaylibInput(),
+            Display = new RaylibDisplay(Options.TargetFrameRate),
+            Clipboard = new RaylibClipboard(),
+            LinkOpener = new DesktopLinkOpener(),
+            WebClient = new HttpWebClient(),
+            Audio = new AudioManager(backend),
+        };
+        loop.MakeCurrent();
+        var exitCode = 0;
+        try
+        {
+            setup(loop);
+            exitCode = RunFrames(loop, surface);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, "window host");
+            exitCode = 1;
+        }
+        finally
+        {
+            loop.Shutdown();
+            loop.Audio.Dispose();
+            surface.UnloadAll();
+            Raylib.CloseWindow();
+        }
+        return exitCode;
+    }
+
+    private int RunFrames(GameLoop loop, RaylibSurface surface)
+    {
+        var frames = 0;
+        var step = 1f / Math.Max(1, Options.TargetFrameRate);
+        while (!Raylib.WindowShouldClose() && !loop.QuitRequested)
+        {
+            var delta = Raylib.GetFrameTime();
+            // The first frame reports 0 and a stall reports seconds; neither is a useful step.
+            delta = delta <= 0f ? step : Math.Min(delta, MaximumFrameSeconds);
+            loop.RunFrame(delta);
+            frames++;
+            Raylib.BeginDrawing();
+            loop.Drawing.Draw(surface);
+            if (Options.ScreenshotPath is { } path && frames >= Options.ScreenshotAfterFrames)
+            {
+                var saved = SaveScreenshot(path);
+                Raylib.EndDrawing();
+                return saved ? 0 : 3;
+            }
+            Raylib.EndDrawing();
+        }
+        return 0;
+    }
+
+    /// <summary>Each run writes a fresh "velmora.log"; the one before is kept as "velmora-previous.log" for a bug report.</summary>
+    private static void StartLogFile()
+    {
+        if (Log.FilePath is not null)
+        {
+            return;
+        }
+        var path = Folders.PersistentFile("velmora.log");
+        try
+        {
+            if (File.Exists(path))
+            {
+                File.Move(path, Folders.PersistentFile("velmora-previous.log"), overwrite: true);
+            }
+        }
+        catch (IOException)
+        {
+            // Another copy of the game holds it; appending to it is the next best thing.
+        }
+        Log.FilePath = path;
+    }
+
+    /// <summary>
+    /// Reads the finished frame back and writes it as PNG. Raylib's own screenshot call writes relative to the
+    /// working folder; reading the screen into an image and exporting it honours an absolute path.
+    /// </summary>
+    private static bool SaveScreenshot(string path)
+    {
+        var full = Path.GetFullPath(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        var saved = Raylib.ExportImage(image, full);
+        Raylib.UnloadImage(image);
+        if (saved)
+        {
+            Log.Info($"Screenshot saved to {full}");
+        }
+        else
+        {
+            Log.Error($"Screenshot could not be written to {full}");
+        }
+        return saved;
+    }
+}
