@@ -2,7 +2,6 @@ using Velmora.Runtime;
 
 namespace Velmora.App;
 
-/// <summary>The executable: reads the command line, then hands over to the mode it names (the game when none).</summary>
 public static class Program
 {
     public static int Main(string[] args)
@@ -23,10 +22,11 @@ public static class Program
                 return 0;
             case "--simulate": return SimulateCommand.Run(args);
             case "--simulate-season": return Velmora.SeasonSimulator.Run(args, Console.Out);
-            case "--gallery": return GalleryRun.Run(options);
             case KX.Parleyn.DialogueWalkCommand.Switch: return KX.Parleyn.DialogueWalkCommand.Run(args);
+            case "--demo": return DemoRun.Run(options);
+            case "--gallery": return GalleryRun.Run(options);
             case null:
-                return DemoRun.Run(options);
+                return GameRun.Run(options);
             default:
                 Console.Error.WriteLine($"Unknown switch {options.Mode}");
                 Console.Error.WriteLine(LaunchOptions.Usage);

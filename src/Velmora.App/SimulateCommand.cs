@@ -4,7 +4,7 @@ using QF;
 namespace Velmora.App;
 
 /// <summary>
-/// The match driver: <c>--simulate N --seed S [--policy mixed|cautious|daring] [--cards] [--quiet] [--log]</c>
+/// The match driver: <c>--simulate N --seed S [--policy mixed|cautious|daring] [--cards] [--week W] [--quiet] [--log]</c>
 /// plays N matches of the current content without a window and prints each match's figures and
 /// the totals, with the distribution of goals per match.
 /// </summary>
@@ -15,6 +15,7 @@ public static class SimulateCommand
         int count = 1, seed = 1;
         var policy = MatchSimulation.ButtonPolicy.MIXED;
         bool cards = false, quiet = false, log = false;
+        int week = 0;
         for (int i = 0; i < args.Length; i++)
         {
             switch (args[i])
@@ -29,6 +30,10 @@ public static class SimulateCommand
                     break;
                 case "--policy" when i + 1 < args.Length && Enum.TryParse(args[i + 1], true, out MatchSimulation.ButtonPolicy p):
                     policy = p;
+                    i++;
+                    break;
+                case "--week" when i + 1 < args.Length && int.TryParse(args[i + 1], out int w) && w is >= 1 and <= 18:
+                    week = w;
                     i++;
                     break;
                 case "--cards":
@@ -61,7 +66,7 @@ public static class SimulateCommand
         int failed = 0;
         for (int m = 0; m < count; m++)
         {
-            var day = MatchSimulation.DayFor(m, content, owned, shown, scored);
+            var day = MatchSimulation.DayFor(m, content, owned, shown, scored, week);
             try
             {
                 var played = MatchSimulation.Play(day, policy, cards);

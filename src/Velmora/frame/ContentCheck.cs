@@ -63,6 +63,12 @@ public static class ContentCheck
             problems.AddRange(FrameTexts.All.Where(k => I18n.AttemptTranslate(I18n.English, [k]) is null)
                 .Select(k => $"{VLManagerSetupper.TranslationSheet}: no English text for the key {k}"));
         }
+        problems.AddRange(MatchContentCheck.EventKeysUsed()
+            .Where(key => MatchEventType.Get(key, true) is not { Descriptions.Count: > 0 })
+            .Select(key => $"{VLManagerSetupper.CommentarySheet}: no commentary row for the event {key}"));
+        problems.AddRange(SheetStages.StartingCategories
+            .Where(c => CardType.GetAllCardsOfCategory(c).Count == 0)
+            .Select(c => $"{VLManagerSetupper.CardSheet}: no {c} card for the coach's starting hand"));
         return problems;
     }
 }

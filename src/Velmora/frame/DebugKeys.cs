@@ -11,13 +11,12 @@ public static class DebugKeys
     public const float Faster = 4f;
     public const float Slower = 0.25f;
 
-    /// <summary>Lets tests and the window host say which keys are held; the window host reads the keyboard.</summary>
-    public static Func<char, bool> IsHeld { get; set; } = _ => false;
-
-    public static float? HeldTimeScale() => IsHeld('f') ? Faster : IsHeld('g') ? Slower : null;
+    public static float? HeldTimeScale() =>
+        Input.GetKey(Key.F) ? Faster : Input.GetKey(Key.G) ? Slower : null;
 
     public static void SetTimeScale(float scale)
     {
         Time.TimeScale = scale;
+        Tweens.TimeScale = scale;
     }
 }

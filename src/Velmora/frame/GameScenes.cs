@@ -34,6 +34,7 @@ public static class GameScenes
             var manager = builder.Create<VLManager>("[VLManager]");
             manager.Production = !GameLaunch.Development;
             manager.BuildFile = BuildNumber();
+            manager.GameObject.AddComponent<QF.I18n>();
             builder.Create<LocalAndCloudSaveLoad>("[LocalAndCloudSaveLoad]");
             builder.Create<StartupErrorScreen>("[StartupErrorScreen]");
         }
@@ -46,6 +47,7 @@ public static class GameScenes
             builder.Create<PlaceholderScreen>("[Screen]").SceneName = sceneName;
         }
         builder.Create<SceneChanger>("[SceneChanger]");
+        builder.Create<VLSceneManager>("[VLSceneManager]");
     }
 
     private static string? BuildNumber()

@@ -1,4 +1,5 @@
 using System.Collections;
+using KX.Parleyn;
 using QF;
 using Velmora.Runtime;
 
@@ -17,7 +18,7 @@ public sealed partial class LocalAndCloudSaveLoad : Component
     public static LocalAndCloudSaveLoad? I { get; private set; }
 
     /// <summary>The save file in use, made by <see cref="Setup"/> in the persistent data folder.</summary>
-    public static CareerSaveFile? File { get; private set; }
+    public static SaveFile? File { get; private set; }
 
     /// <summary>What the last restore that failed left for the player to read, or nothing.</summary>
     public static BrokenSave? LastBrokenSave { get; private set; }
@@ -27,11 +28,11 @@ public sealed partial class LocalAndCloudSaveLoad : Component
         var path = Folders.PersistentFile(SaveKeys.FileName);
         if (File is null || File.Path != path)
         {
-            File = new CareerSaveFile(path);
+            File = new SaveFile(path);
         }
     }
 
-    private static CareerSaveFile Store
+    private static SaveFile Store
     {
         get
         {
@@ -40,35 +41,53 @@ public sealed partial class LocalAndCloudSaveLoad : Component
         }
     }
 
-    public static bool KeyExists(string key) => Store.KeyExists(key);
+    public static bool KeyExists(string key) => CareerSaveFile.KeyExists(Store, key);
 
     public static float GetFloat(string key) => Store.Load<float>(key);
 
     public static string GetString(string key) => Store.Load<string>(key);
 
-    public static void SaveFloat(string key, float value) => Store.Save(key, value);
+    public static void SaveFloat(string key, float value) => Saving(f => f.Save(key, value));
 
-    public static void SaveString(string key, string value) => Store.Save(key, value);
+    public static void SaveString(string key, string value) => Saving(f => f.Save(key, value));
 
-    public static void DeleteKey(string key) => Store.DeleteKey(key);
+    public static void DeleteKey(string key)
+    {
+        if (KeyExists(key))
+        {
+            Store.DeleteKey(key);
+        }
+    }
+
+    /// <summary>A write; a damaged file is first put aside so the write cannot destroy it.</summary>
+    private static void Saving(Action<SaveFile> write)
+    {
+        Store.SetAsideDamaged();
+        write(Store);
+    }
 
     /// <summary>
     /// A damaged file counts as a saved game, so the title screen offers to continue it and the
     /// restore can put it aside and tell the player, instead of a new save quietly replacing it.
     /// </summary>
-    public static bool ExistsSavedGame() => KeyExists(SaveKeys.AtChampionshipWeek) || Store.IsDamaged();
+    public static bool ExistsSavedGame() => KeyExists(SaveKeys.AtChampionshipWeek) || CareerSaveFile.IsDamaged(Store);
 
     /// <summary>Ends the career: without "AtChampionshipWeek" the file holds no saved game.</summary>
-    public static void DeleteSavedGame() => DeleteKey(SaveKeys.AtChampionshipWeek);
+    public static void DeleteSavedGame()
+    {
+        DeleteKey(SaveKeys.AtChampionshipWeek);
+        ParleynSaveManager.DeleteSaveData(SaveKeys.ParleynSaveId);
+    }
 
     /// <summary>
-    /// Requests a save, written <see cref="SaveDelay"/> later. Nothing is saved while no story step is
-    /// current: the title screen has none, and a save from there would overwrite a saved career with
-    /// one that has nowhere to continue from.
+    /// Requests a save, written <see cref="SaveDelay"/> later. Nothing is written unless a story step is
+    /// current by then: the title screen has none, and a save from there would overwrite a saved career
+    /// with one that has nowhere to continue from. The test is made at the write, not the request,
+    /// because the story loop asks for its save just before it sets the step it moves to.
     /// </summary>
     public void SaveState()
     {
-        if (VLManager.I?.CurrentStoryStep is null)
+        if (VLManager.I is not { } game)
         {
             return;
         }
@@ -76,7 +95,7 @@ public sealed partial class LocalAndCloudSaveLoad : Component
         {
             StartRoutine(DoSaveState());
         }
-        catch (Exception e) when (VLManager.I.Production)
+        catch (Exception e) when (game.Production)
         {
             Kalogger.Log("SaveState() " + e.Message, e);
         }
@@ -107,6 +126,12 @@ public sealed partial class LocalAndCloudSaveLoad : Component
 
     private static void Write(VLManager game)
     {
+        // The dialogue engine can only save the variables of a project it has loaded; the title
+        // screen loads it, so a career always has one by the time it is saved.
+        if (FileManager.IsAnyProjectLoaded())
+        {
+            ParleynSaveManager.Save(SaveKeys.ParleynSaveId, null, null, true);
+        }
         var lang = KeyExists(SaveKeys.Lang) ? GetString(SaveKeys.Lang) : I18n.CurrentLanguage;
         CareerSaveFile.WriteCareer(Store, CareerSnapshot.Capture(game, lang));
     }
@@ -130,10 +155,10 @@ public sealed partial class LocalAndCloudSaveLoad : Component
             }
             snapshot.CommitTo(game);
         }
-        catch (Exception e) when (e is InvalidDataException or KeyNotFoundException or System.Text.Json.JsonException
-                                      or InvalidOperationException or FormatException)
+        catch (Exception e) when (e is InvalidDataException or KeyNotFoundException or SaveFileException
+                                      or System.Text.Json.JsonException or InvalidOperationException or FormatException)
         {
-            var keptAs = Store.MoveAside();
+            var keptAs = CareerSaveFile.MoveAside(Store);
             LastBrokenSave = new BrokenSave(keptAs, e.Message);
             Kalogger.LogError("LocalAndCloudSaveLoad", $"saved career unreadable ({e.Message}); kept as {keptAs}");
             return RestoreResult.BrokenBy(LastBrokenSave);
@@ -143,6 +168,12 @@ public sealed partial class LocalAndCloudSaveLoad : Component
         VLState.ShowTutorials = VLState.TutorialState.SHOWN_ALSO_VUVUZELAS_TIP;
         VLState.ScoredAtFirstMatch = true;
         I18n.CurrentLanguage = LanguageOf(snapshot.Lang);
+        if (FileManager.IsAnyProjectLoaded())
+        {
+            // The dialogue save checks itself whole before it applies anything, like the career.
+            ParleynSaveManager.Load(SaveKeys.ParleynSaveId, true);
+            ParleynManager.SwitchLanguage(DialogueLanguage(snapshot.Lang));
+        }
         game.NoteCareerRestored();
         LastBrokenSave = null;
         return RestoreResult.Restored;
@@ -155,6 +186,19 @@ public sealed partial class LocalAndCloudSaveLoad : Component
     public static string LanguageOf(string code) =>
         I18n.LangKeyValue.ContainsKey(code) ? code : I18n.English;
 
+    /// <summary>The dialogue engine's language for an interface code; any other code reads English.</summary>
+    public static string DialogueLanguage(string code) => code switch
+    {
+        "ES" => "Spanish",
+        "DE" => "German",
+        "PT" => "Portuguese",
+        "IT" => "Italian",
+        "RU" => "Russian",
+        "FR" => "French",
+        "CH" => "Chinese",
+        _ => "English",
+    };
+
     protected override void Awake()
     {
         if (I is { IsDestroyed: false } && !ReferenceEquals(I, this))
@@ -163,6 +207,8 @@ public sealed partial class LocalAndCloudSaveLoad : Component
             return;
         }
         I = this;
+        // A new run reads the file afresh: what another run (or the player) left there is what counts.
+        File = null;
         Setup();
         GameObject.DontDestroyOnLoad(GameObject);
     }

@@ -20,6 +20,8 @@ public sealed class SceneChanger : Component
 
     public static SceneChanger? I { get; private set; }
 
+    private Velmora.Runtime.UI.Image? _coverImage;
+
     public float AudioFadeInTime { get; set; } = 1f;
 
     public Setuppable Setup { get; private set; } = Setuppable.NewInstance();
@@ -91,6 +93,18 @@ public sealed class SceneChanger : Component
         Cover = CoverColour;
         CoverShown = true;
         Setup = Setuppable.NewInstance();
+        var canvas = FrameUi.Canvas("[CoverCanvas]", 1000);
+        _coverImage = FrameUi.Fill("Cover", canvas.Transform, Cover);
+    }
+
+    protected override void LateUpdate()
+    {
+        if (_coverImage is null)
+        {
+            return;
+        }
+        _coverImage.Color = Cover;
+        _coverImage.GameObject.SetActive(CoverShown);
     }
 
     protected override void OnDestroy()

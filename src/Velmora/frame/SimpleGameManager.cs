@@ -88,9 +88,19 @@ public abstract partial class SimpleGameManager : Component
             {
                 throw new InvalidOperationException("UseDefaultI18n active without I18nSpreadsheetId");
             }
-            I18N = new I18n { I18nFile = ReadTranslationSheet() };
-            I18N.Register();
-            I18N.SetupI18n();
+            I18N = GetComponent<I18n>() ?? throw new InvalidOperationException("the game manager's object has no I18n");
+            try
+            {
+                I18N.I18nFile = ReadTranslationSheet();
+                I18N.SetupI18n(I18nSpreadsheetId, I18nTabId, DownloadData());
+            }
+            catch (Exception e)
+            {
+                // A translation sheet that cannot be read (a key given twice) stops the start-up here,
+                // and the error screen names it rather than the game waiting for a table forever.
+                OnStartupFailed(e, TranslationSheetName);
+                return;
+            }
         }
         if (!Production)
         {
@@ -112,6 +122,10 @@ public abstract partial class SimpleGameManager : Component
         typeof(SimpleGameManager).Assembly.GetName().Version?.ToString(3) ?? "0.0.0";
 
     protected abstract string ReadTranslationSheet();
+
+    protected abstract string TranslationSheetName { get; }
+
+    protected abstract void OnStartupFailed(Exception e, string file);
 
     protected abstract void SetConcreteInstance();
 

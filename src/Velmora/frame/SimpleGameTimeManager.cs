@@ -17,7 +17,15 @@ public abstract class SimpleGameTimeManager : Component
         PAUSED = 1,
     }
 
-    public static float GameElapsedTime { get; set; }
+    // Summed in double: a float total of 1/60 s steps drifts by whole milliseconds within minutes,
+    // and the quit log and the timers that read it would show it.
+    private static double _elapsed;
+
+    public static float GameElapsedTime
+    {
+        get => (float)_elapsed;
+        set => _elapsed = value;
+    }
 
     public static SimpleGameTimeManager? InjectedReferrableInstance { get; protected set; }
 
@@ -62,7 +70,7 @@ public abstract class SimpleGameTimeManager : Component
         }
         if (GameStateForTime == GamePlayTimeState.RUNNING)
         {
-            GameElapsedTime += Time.DeltaTime;
+            _elapsed += Time.DeltaTime;
         }
         GameTimeManagerDebug = GameElapsedTime.ToString(CultureInfo.InvariantCulture);
         OnUpdate();

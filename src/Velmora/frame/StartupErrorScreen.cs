@@ -1,4 +1,5 @@
 using QF;
+using Velmora.Runtime.UI;
 using Velmora.Runtime;
 
 namespace Velmora;
@@ -31,6 +32,20 @@ public sealed class StartupErrorScreen : Component
         Texts.Add(Say(FrameTexts.StartupErrorBody, "A content file is damaged, so the game stopped before it could start:"));
         Texts.Add(failure.Describe());
         Texts.Add(Say(FrameTexts.StartupErrorHint, "Restore the file from a fresh copy of the game and start it again."));
+        Draw();
+    }
+
+    /// <summary>Over everything, the scene's cover included, which stays up because the game never runs.</summary>
+    private void Draw()
+    {
+        var canvas = FrameUi.Canvas("[StartupErrorCanvas]", 2000);
+        GameObject.DontDestroyOnLoad(canvas.GameObject);
+        var root = canvas.Transform;
+        FrameUi.Fill("Background", root, FrameUi.ErrorPanel);
+        FrameUi.Label("Title", root, Texts[0], 300, 72, 200);
+        FrameUi.Label("Body", root, Texts[1], 560, 44, 200);
+        FrameUi.Label("Where", root, Texts[2], 800, 44, 400, Color.White);
+        FrameUi.Label("Hint", root, Texts[3], 1300, 40, 200);
     }
 
     private static string Say(string key, string fallback) =>

@@ -216,7 +216,7 @@ public partial class VLManager : VLManagerSetupper
             RequestSave = () => LocalAndCloudSaveLoad.I?.SaveState(),
             Translate = key => I18n.Setup.IsSetupped() ? I18n.T(key) : key,
             Log = (sender, message) => Kalogger.Log(sender, message),
-            Cards = SheetStages.CardShelf(),
+            Cards = SheetStages.CardShelf(() => CardsGained),
         };
     }
 
@@ -235,6 +235,9 @@ public partial class VLManager : VLManagerSetupper
         }
         StartingCardsGiven = true;
     }
+
+    protected override void OnStartupFailed(Exception e, string file) =>
+        Fail(e is ContentException ? e : new ContentException(file, 0, 0, e.Message));
 
     private void Fail(Exception e)
     {

@@ -11,7 +11,7 @@ public abstract class VLManagerSetupper : VLState
 {
     public const string CardSheet = "sheets/cards.csv";
     public const string CommentarySheet = "sheets/commentary.csv";
-    public const string MetaCommentarySheet = "sheets/meta_commentary.csv";
+    public const string MetaCommentarySheet = "sheets/metacommentary.csv";
     public const string ClubsSheet = "sheets/clubs.csv";
     public const string TranslationSheet = "sheets/translations.csv";
     public const string UISettingsRecord = "config/ui_settings.json";
@@ -79,7 +79,7 @@ public abstract class VLManagerSetupper : VLState
     public void CardsSetup()
     {
         var text = ReadContent(CardSheet);
-        Guard(CardSheet, () => SheetStages.FillUpCards(text, CardSheet));
+        Guard(CardSheet, () => SheetStages.FillUpCards(text, CardSheet, Production));
         CardsSetup_5.SetupCompleted();
     }
 
@@ -88,9 +88,9 @@ public abstract class VLManagerSetupper : VLState
         var commentary = ReadContent(CommentarySheet);
         var meta = ReadContent(MetaCommentarySheet);
         SheetStages.ResetEvents();
-        Guard(CommentarySheet, () => SheetStages.SetupCommentary(commentary, false, CommentarySheet));
+        Guard(CommentarySheet, () => SheetStages.SetupCommentary(commentary, false, CommentarySheet, Production));
         EventsAndMetaSetup_6.SetupCompleted();
-        Guard(MetaCommentarySheet, () => SheetStages.SetupCommentary(meta, true, MetaCommentarySheet));
+        Guard(MetaCommentarySheet, () => SheetStages.SetupCommentary(meta, true, MetaCommentarySheet, Production));
         EventsAndMetaSetup_6.SetupCompleted();
     }
 
@@ -98,11 +98,13 @@ public abstract class VLManagerSetupper : VLState
     {
         var text = ReadContent(ClubsSheet);
         ClubInstance.ClubInstances = new Dictionary<ClubInstance.ClubName, ClubInstance>();
-        Guard(ClubsSheet, () => ClubInstance.CreateClubs(text, ClubsSheet, SheetStages.CardShelf()));
+        Guard(ClubsSheet, () => ClubInstance.CreateClubs(text, ClubsSheet, SheetStages.CardShelf(() => CardsGained)));
         TeamDataSetup_7.SetupCompleted();
     }
 
     protected override string ReadTranslationSheet() => ReadContent(TranslationSheet);
+
+    protected override string TranslationSheetName => TranslationSheet;
 
     /// <summary>A content file's text; a missing file is a content problem like a malformed one.</summary>
     public static string ReadContent(string relativePath)

@@ -33,6 +33,7 @@ public static class InitiativeEventBuilder
     public static void AMissedGoal(string kindOfMissRoot, EmulatorConfiguration.ActionGroup action, TheMatchRunningState rs)
     {
         rs.Replay.MissedGoal = true;
+        rs.Replay.AwaitingVerdict = true;
         var miss = MatchEventBuilder.Make(rs, kindOfMissRoot, MatchEvent.HowExcitingKind.EXCITING);
         miss.EmulatorAnimation = action;
         miss.EmulatorSuccessfull = action.ToString().ToUpperInvariant().StartsWith("GOAL_OFFSIDE", StringComparison.Ordinal);

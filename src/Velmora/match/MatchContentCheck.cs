@@ -42,6 +42,31 @@ public static class MatchContentCheck
         return faults;
     }
 
+    /// <summary>The clubs' match settings: every club with a record, waves that can move, boundaries that can be crossed.</summary>
+    public static List<MatchContentFault> CheckClubs(ClubInstancesConfig clubs, string file = "config/clubs.json")
+    {
+        var faults = new List<MatchContentFault>();
+        foreach (var id in Enum.GetValues<ClubInstance.ClubName>())
+        {
+            var config = clubs.Clubs.FirstOrDefault(c => c.ID == id);
+            if (config == null)
+            {
+                faults.Add(new MatchContentFault(file, 0, -1, "MISSING_CLUB", id + " has no configuration"));
+                continue;
+            }
+            foreach (var (name, dimension) in new[] { ("Pressure", config.Pressure), ("Focus", config.Focus), ("Surprise", config.Surprise) })
+            {
+                // A wave of width 0 divides by zero and never moves again.
+                if (dimension.PeriodWidth < 1 || dimension.TeamConsumptionRateWhenHigh <= 0 || dimension.TeamConsumptionRateWhenLow <= 0)
+                    faults.Add(new MatchContentFault(file, 0, -1, "BAD_WAVE", id + " " + name + " needs a width of 1 or more and rates above 0"));
+            }
+            if (new[] { config.RiskBoundaryWhenWinning, config.RiskBoundaryWhenAdvantage, config.RiskBoundaryWhenDraw,
+                    config.RiskBoundaryWhenDisadvantage, config.RiskBoundaryWhenLoosing }.Any(b => b < 0))
+                faults.Add(new MatchContentFault(file, 0, -1, "BAD_BOUNDARY", id + " has a negative risk boundary"));
+        }
+        return faults;
+    }
+
     private static void CheckEventKeys(List<MatchContentFault> faults)
     {
         foreach (var key in EventKeysUsed())

@@ -23,6 +23,7 @@ public static class MatchSimulation
         string clubsConfig = Path.Combine(root, "config", "clubs.json");
         ClubInstance.CreateClubs(File.ReadAllText(clubsSheet), "clubs.csv");
         ClubInstancesConfig.Current = ClubInstancesConfig.Parse(File.ReadAllText(clubsConfig), "clubs.json");
+        content.Faults.AddRange(MatchContentCheck.CheckClubs(ClubInstancesConfig.Current));
         foreach (var club in ClubInstance.ClubInstances.Values)
         {
             foreach (var card in club.CardsForHome.Concat(club.CardsForAway))
@@ -34,8 +35,11 @@ public static class MatchSimulation
         return content;
     }
 
-    /// <summary>The day of the n-th simulated match (from 0): a week of the season and an opponent, home and away in turn.</summary>
-    public static MatchDay DayFor(int n, MatchContent content, IReadOnlyList<string> ownedCards, Memory replaysShown, bool scoredBefore)
+    /// <summary>
+    /// The day of the n-th simulated match (from 0): a week of the season (or the given one) and an
+    /// opponent, home and away in turn.
+    /// </summary>
+    public static MatchDay DayFor(int n, MatchContent content, IReadOnlyList<string> ownedCards, Memory replaysShown, bool scoredBefore, int week = 0)
     {
         var opponent = (ClubInstance.ClubName)(1 + n % 9);
         var fixture = n % 2 == 0 ? (ClubInstance.ClubName.Calchester_Assembled, opponent) : (opponent, ClubInstance.ClubName.Calchester_Assembled);
@@ -44,7 +48,7 @@ public static class MatchSimulation
             Config = content.Config,
             Likelyhoods = content.Likelyhoods,
             Production = content.Config.Production,
-            Week = 1 + n % 18,
+            Week = week > 0 ? week : 1 + n % 18,
             Fixtures = new[] { fixture },
             OwnedCards = ownedCards,
             Clubs = ClubInstancesConfig.Current!,

@@ -57,7 +57,8 @@ public static class DialogueContract
             {
                 sets[nameof(IDialogueVariables.GenerateChaosCard)] = true;
             }
-            answers.Add(new Answer(string.Join(", ", plot.Select(p => p.Key + "=" + p.Value)), sets));
+            var text = plot.Count == 0 ? "answer " + (answers.Count + 1) : string.Join(", ", plot.Select(p => p.Key + "=" + p.Value));
+            answers.Add(new Answer(text, sets));
         }
         return answers;
     }

@@ -78,8 +78,12 @@ public sealed class DialogueManager
         Pump(() => _engine.Next(0));
     }
 
-    /// <summary>Whether the current node is a choice with that option; a choice of a single option can be answered too.</summary>
-    public bool CanAnswer(int index) => _engine.CurrentNode is { IsChoice: true } node && index >= 0 && index < node.Texts.Count;
+    /// <summary>
+    /// Whether the current node is a choice offering that option: a shown (not filtered out) one. A
+    /// choice of a single option can be answered too.
+    /// </summary>
+    public bool CanAnswer(int index) =>
+        _engine.CurrentNode is { IsChoice: true } node && index >= 0 && index < node.Texts.Count && node.Texts[index].Length > 0;
 
     /// <summary>Answers the current choice with the option's index; an index the node does not offer is ignored.</summary>
     public void NextChoice(int index)

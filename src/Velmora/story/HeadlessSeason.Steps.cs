@@ -28,20 +28,9 @@ public sealed partial class HeadlessSeason
                 _ => 0,
             };
         }
-        MemorableMatchesManager.ClassifyMatch(match, Power(ClubInstance.Calc), Power(ClubInstance.ClubInstances.GetValueOrDefault(match.OpponentID)),
+        MemorableMatchesManager.ClassifyMatch(match, MemorableMatchesManager.PowerOf(ClubInstance.Calc), MemorableMatchesManager.PowerOf(ClubInstance.ClubInstances.GetValueOrDefault(match.OpponentID)),
             LastMatchWoods.Calc, LastMatchWoods.Opponent);
         Season.LatestCompletedCalcMatch = match;
-    }
-
-    private static int Power(ClubInstance? club)
-    {
-        if (club is null)
-        {
-            return 0;
-        }
-        var s = club.MatchStatePersistent;
-        return (int)s.PassingSkill + (int)s.TechnicalSkill + (int)s.TacticalSkill + (int)s.Stamina + (int)s.Aerial + (int)s.Attack
-            + (int)s.Midfield + (int)s.Defense + (int)s.Goalkeeping + (int)s.FreeKickPenalty + (int)s.TeamHarmony + (int)s.Robustness;
     }
 
     /// <summary>The post-match scene's work: the week's other results, and the latest match pointed at its slot.</summary>

@@ -24,10 +24,22 @@ public sealed partial class HeadlessSeason
         World = NewWorld();
     }
 
+    private HeadlessSeason(StoryWorld world)
+    {
+        Steps = world.Steps;
+        _castJson = "";
+        _clubsCsv = "";
+        Cards = world.Cards;
+        Cast = world.Cast;
+        Vars = world.Vars;
+        Season = world.State;
+        World = world;
+    }
+
     public StoryStepConfig Steps { get; }
     public StoryCast Cast { get; private set; }
-    public DialogueVariables Vars { get; private set; }
-    public SeasonRecord Season { get; private set; }
+    public IDialogueVariables Vars { get; private set; }
+    public IStoryState Season { get; private set; }
     public StoryWorld World { get; private set; }
     public ICardShelf? Cards { get; }
 
@@ -82,10 +94,28 @@ public sealed partial class HeadlessSeason
             File.ReadAllText(Path.Combine(sheets, "clubs.csv")), cards);
     }
 
-    private StoryWorld NewWorld() => new(Season, Cast, Vars, Steps) { Cards = Cards };
+    // No window: a scene change is only the step changing.
+    private StoryWorld NewWorld() => new(Season, Cast, Vars, Steps) { Cards = Cards, ChangeScene = (_, _) => { } };
+
+    /// <summary>
+    /// Plays on in a world built elsewhere (the running game's): its state, characters and variables.
+    /// The game saves and restores such a career itself; scene changes are only the step changing.
+    /// </summary>
+    public static HeadlessSeason Over(StoryWorld world)
+    {
+        world.ChangeScene = (_, _) => { };
+        var season = new HeadlessSeason(world);
+        if (world.State.CurrentStoryStep is null)
+        {
+            PlotManager.SetNextStoryStep(world);
+        }
+        return season;
+    }
 
     /// <summary>The whole career as saved at this moment.</summary>
-    public string Save() => SeasonSave.Capture(World, Season, Vars).ToJson();
+    public string Save() => Season is SeasonRecord record && Vars is DialogueVariables vars
+        ? SeasonSave.Capture(World, record, vars).ToJson()
+        : throw new InvalidOperationException("a career of the running game is saved by the game");
 
     /// <summary>
     /// Quits and continues: a fresh start-up (characters, clubs) as the game does when it starts
@@ -107,6 +137,7 @@ public sealed partial class HeadlessSeason
         next.Vars = save.Variables;
         next.Season = save.RestoreInto(next.Cast, Steps);
         next.World = next.NewWorld();
+        next.Cast.Rocco.DropUnknown(next.World);
         return next;
     }
 

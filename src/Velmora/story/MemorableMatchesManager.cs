@@ -26,6 +26,18 @@ public static class MemorableMatchesManager
         });
     }
 
+    /// <summary>
+    /// Records the running match at full time, before the player's club takes the match's end values:
+    /// both clubs' strength from their persistent states, the woodwork from the match states.
+    /// </summary>
+    public static void ClassifyMatch(TheMatchRunningState rs) =>
+        ClassifyMatch(rs.CurrentMatch, PowerOf(rs.Calc), PowerOf(rs.Opposition),
+            rs.CalcLocalMatchState.NumberOfWoods, rs.OppLocalMatchState.NumberOfWoods);
+
+    /// <summary>A club's strength: the match's total score of its persistent state.</summary>
+    public static int PowerOf(ClubInstance? club) =>
+        club is null ? 0 : TeamMatchState.FromPersistent(club.MatchStatePersistent).TotalScore();
+
     private static string SafeResult(Match match) =>
         ClubInstance.ClubInstances.ContainsKey(match.HomeID) && ClubInstance.ClubInstances.ContainsKey(match.VisitorsID)
             ? match.Result()

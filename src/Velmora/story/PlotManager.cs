@@ -144,11 +144,11 @@ public static partial class PlotManager
         current?.End();
         if (current is { IsGameOver: true })
         {
-            ChangeScene(nameof(Scene.PlotEvents), false);
+            world.ChangeScene(nameof(Scene.PlotEvents), false);
             return;
         }
         SetNextStoryStep(world);
-        ChangeScene((world.State.CurrentStoryStep?.Scene ?? Scene.Intro).ToString(), true);
+        world.ChangeScene((world.State.CurrentStoryStep?.Scene ?? Scene.Intro).ToString(), true);
     }
 
     /// <summary>Development builds: a forced step is taken at once, ended step or not, without a week advance.</summary>

@@ -22,9 +22,11 @@ public sealed class SeasonSave
     public List<ClassifiedGame> ClassifiedMatches { get; set; } = new();
     public DialogueVariables Variables { get; set; } = new();
 
-    private static readonly JsonSerializerOptions Options = new()
+    // Enumerations are written as their fixed numbers, as the game's own save writes them.
+    private static readonly JsonSerializerOptions Options = new();
+
+    private static readonly JsonSerializerOptions LoadOptions = new()
     {
-        WriteIndented = false,
         Converters = { new JsonStringEnumConverter() },
     };
 
@@ -43,7 +45,7 @@ public sealed class SeasonSave
     {
         try
         {
-            var save = JsonSerializer.Deserialize<SeasonSave>(json, Options) ?? throw new InvalidDataException(source + ": empty save");
+            var save = JsonSerializer.Deserialize<SeasonSave>(json, LoadOptions) ?? throw new InvalidDataException(source + ": empty save");
             if (save.Version != CurrentVersion)
             {
                 throw new InvalidDataException($"{source}: save version {save.Version}, this build reads {CurrentVersion}");

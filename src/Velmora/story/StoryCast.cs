@@ -59,7 +59,11 @@ public sealed class StoryCast
         }
     }
 
-    private static readonly JsonSerializerOptions SaveOptions = new()
+    // Step numbers and other enumerations are saved as their fixed numbers, never renumbered; a
+    // record written with member names (an edited save) still reads.
+    private static readonly JsonSerializerOptions SaveOptions = new();
+
+    private static readonly JsonSerializerOptions LoadOptions = new()
     {
         Converters = { new JsonStringEnumConverter() },
     };
@@ -92,8 +96,12 @@ public sealed class StoryCast
             }
             try
             {
-                var from = (NPC?)JsonSerializer.Deserialize(json, character.GetType(), SaveOptions)
+                var from = (NPC?)JsonSerializer.Deserialize(json, character.GetType(), LoadOptions)
                     ?? throw new InvalidDataException("saved game: empty record for character " + key);
+                if (UndefinedValue(from) is { } field)
+                {
+                    throw new InvalidDataException($"saved game: character {key}, {field} holds no known value");
+                }
                 loaded.Add((character, from));
             }
             catch (JsonException e)
@@ -112,6 +120,25 @@ public sealed class StoryCast
                 }
             }
         }
+    }
+
+    // A number that names no member (an edited or future save) is refused here rather than carried
+    // into the plot, where it would silently mean nothing. Story objects are the coach's to drop.
+    private static string? UndefinedValue(NPC record)
+    {
+        foreach (var p in record.GetType().GetProperties())
+        {
+            var value = p.GetValue(record);
+            if (p.PropertyType.IsEnum && value is not null && !Enum.IsDefined(p.PropertyType, value))
+            {
+                return p.Name;
+            }
+            if (value is List<StoryStepConfig.StepName> steps && steps.Any(st => !Enum.IsDefined(st)))
+            {
+                return p.Name;
+            }
+        }
+        return null;
     }
 
     /// <summary>Reads the characters' configuration (names, actors, fixed values) from its JSON text.</summary>

@@ -30,8 +30,14 @@ public partial class StoryStepConfig
         public string SfxID { get; set; } = "";
         public bool IsGameOver { get; set; }
 
-        /// <summary>The dialogue's id in the dialogue project; empty for coded steps.</summary>
+        /// <summary>The dialogue's name in the dialogue project; empty for coded steps.</summary>
         public string Dialogue { get; set; } = "";
+
+        /// <summary>
+        /// The dialogue project's folder under the content folder. The game loads the project named by
+        /// the CAT_DIALOGUE entry, at start-up and when the title screen reloads it.
+        /// </summary>
+        public string DialogueProject { get; set; } = "";
 
         /// <summary>The first character, by the game manager's field name ("Rocco", "Boris", ...).</summary>
         [JsonPropertyName("FirstActor")]

@@ -30,6 +30,9 @@ public sealed class StoryWorld
     /// <summary>Requests the delayed save of the whole game.</summary>
     public Action RequestSave { get; set; } = () => { };
 
+    /// <summary>Loads a scene by name, fading the audio out when asked; the game's scene changer unless replaced.</summary>
+    public Action<string, bool> ChangeScene { get; set; } = (scene, fadeOut) => PlotManager.ChangeScene(scene, fadeOut);
+
     public Func<string, string> Translate { get; set; } = key => key;
 
     /// <summary>Sender and message of a log record.</summary>

@@ -1,10 +1,12 @@
+using Velmora.Runtime;
+
 namespace QF;
 
 /// <summary>
 /// The interface's translation table, read once from the translation sheet: texts by key and
 /// language code, "%%" placeholders filled in order, falling back to English and then to the key.
 /// </summary>
-public sealed class I18n
+public sealed class I18n : Component
 {
     public const string English = "EN";
     public const string NotSetuppedMessage = "I18n not setupped";
@@ -37,6 +39,18 @@ public sealed class I18n
         return true;
     }
 
+    /// <summary>One live instance, kept across scene changes; a later copy destroys itself.</summary>
+    protected override void Awake()
+    {
+        if (!Register())
+        {
+            GameObject.Destroy(GameObject);
+            return;
+        }
+
+        GameObject.DontDestroyOnLoad(GameObject);
+    }
+
     /// <summary>Forgets the table and the live instance: a restart begins with a fresh read.</summary>
     public static void Reset()
     {
@@ -47,26 +61,31 @@ public sealed class I18n
     }
 
     /// <summary>
-    /// Reads the table once: from the packaged sheet, or through <paramref name="download"/> when
-    /// the game manager asks for downloaded data (the download calls back with the sheet's text).
+    /// Reads the table once: from the packaged sheet, or, when <paramref name="downloadData"/> is
+    /// asked in a development build, from the online spreadsheet. The download is returned as a
+    /// routine for the caller to run; a failed download falls back on the packaged sheet, so the
+    /// start-up that waits for the table still finishes.
     /// </summary>
-    public void SetupI18n(Action<Action<string>>? download = null)
+    public System.Collections.IEnumerator? SetupI18n(string spreadSheetId, string tabId, bool downloadData)
     {
         if (Setup.IsSetupping() || Setup.IsSetupped())
         {
-            return;
+            return null;
         }
 
         Setup.Setupping();
-        if (download == null)
+        if (!downloadData)
         {
-            LoadCSVText(I18nFile ?? throw new InvalidOperationException("I18n has no translation sheet to read"));
+            LoadCSVText(PackagedSheet());
+            return null;
         }
-        else
-        {
-            download(LoadCSVText);
-        }
+
+        return TT.DownloadCSV(spreadSheetId, LoadCSVText, true, "I18n", tabId, new[] { English },
+            _ => LoadCSVText(PackagedSheet()));
     }
+
+    private string PackagedSheet() =>
+        I18nFile ?? throw new InvalidOperationException("I18n has no translation sheet to read");
 
     /// <summary>
     /// Builds the table from a sheet's text and completes the set-up. The header line is read like

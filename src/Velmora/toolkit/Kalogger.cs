@@ -38,10 +38,10 @@ public static class Kalogger
     private static readonly StringBuilder _Strb = new();
 
     /// <summary>
-    /// Where finished records go: the kind, the decorated text and the context object. The game
-    /// points it at the runtime's log at start-up; tests point it at a list.
+    /// Where finished records go: the kind, the decorated text and the context object. The
+    /// runtime's log by default, which the debug console captures; tests point it at a list.
     /// </summary>
-    public static Action<LogType, string, object?> Output { get; set; } = WriteToStandardError;
+    public static Action<LogType, string, object?> Output { get; set; } = WriteToRuntimeLog;
 
     public static void Log(object? sender, object? message, object? context = null, string? hexColor = null) =>
         Log(-1, false, LogType.Normal, sender, message, context, false, hexColor, false);
@@ -147,14 +147,19 @@ public static class Kalogger
         };
     }
 
-    private static void WriteToStandardError(LogType logType, string text, object? context)
+    private static void WriteToRuntimeLog(LogType logType, string text, object? context)
     {
-        string prefix = logType switch
+        switch (logType)
         {
-            LogType.Error => "ERROR ",
-            LogType.Warning => "WARNING ",
-            _ => string.Empty,
-        };
-        Console.Error.WriteLine(prefix + text);
+            case LogType.Error:
+                Velmora.Runtime.Log.Error(text, context);
+                break;
+            case LogType.Warning:
+                Velmora.Runtime.Log.Warning(text, context);
+                break;
+            default:
+                Velmora.Runtime.Log.Info(text, context);
+                break;
+        }
     }
 }

@@ -19,6 +19,35 @@ public static partial class TT
     /// <summary>The sheets' stand-in for a comma inside a cell.</summary>
     public const string CommaMark = "<c>";
 
+    private static string? _sheetsFolder;
+
+    /// <summary>Where the packaged sheets are: "sheets" in the runtime's content folder unless set.</summary>
+    public static string SheetsFolder
+    {
+        get => _sheetsFolder ?? Velmora.Runtime.Folders.ContentFile("sheets");
+        set => _sheetsFolder = value;
+    }
+
+    /// <summary>Reads the packaged sheet of that name (without ".csv") from the sheets folder.</summary>
+    public static List<List<string>> ReadCSV(string file) => ParseCSV(ReadSheetText(file));
+
+    /// <summary>The whole text of a packaged sheet; a name may not leave the sheets folder.</summary>
+    public static string ReadSheetText(string file)
+    {
+        if (string.IsNullOrWhiteSpace(file) || file.Contains("..") || Path.IsPathRooted(file))
+        {
+            throw new ArgumentException($"\"{file}\" is not a sheet name", nameof(file));
+        }
+
+        string path = Path.Combine(SheetsFolder, file + ".csv");
+        if (!File.Exists(path))
+        {
+            throw new FileNotFoundException($"No packaged sheet \"{file}\" at {path}", path);
+        }
+
+        return File.ReadAllText(path);
+    }
+
     public static bool IsNullOrWhitespace(string? s) => s == null || s.AsSpan().Trim().IsEmpty;
 
     /// <summary>
@@ -26,23 +55,17 @@ public static partial class TT
     /// row keeps; rows are never padded, and an empty line (one left by a final line break, say)
     /// is a row of one empty cell, so readers check a row's length before indexing it.
     /// </summary>
+    /// <remarks>
+    /// One pass over the text that gives exactly what the quote pass, the line split, the cell
+    /// split and the cell decoding give one after the other (a test holds the two together): every
+    /// sheet goes through here at start-up, and the cleaned copy of a whole sheet cost more than
+    /// the reading itself. Inside quotes a line feed and a comma stay in the cell, while a carriage
+    /// return still ends the line, as it does after the quote pass.
+    /// </remarks>
     public static List<List<string>> ParseCSV(string text)
     {
-        string cleaned = CleanReturnInCsvTexts(text);
-        List<string> lines = SplitLines(cleaned);
-        var rows = new List<List<string>>(Math.Max(0, lines.Count - 1));
-        if (lines.Count < 2)
-        {
-            return rows;
-        }
-
-        int headerCells = CountCells(lines[0]);
-        for (int i = 1; i < lines.Count; i++)
-        {
-            rows.Add(SplitRow(lines[i], headerCells));
-        }
-
-        return rows;
+        var reader = new SheetReader(text);
+        return reader.ReadRows();
     }
 
     /// <summary>
@@ -58,26 +81,32 @@ public static partial class TT
             return text;
         }
 
-        var sb = new StringBuilder(text.Length + 64);
+        // Room for the stand-ins, so the builder does not regrow a sheet-sized buffer.
+        var sb = new StringBuilder(text.Length + (text.Length / 8) + 64);
+        ReadOnlySpan<char> rest = text;
         bool inQuotes = false;
-        foreach (char c in text)
+        while (!rest.IsEmpty)
         {
+            // Outside quotes only the next quote matters; inside, line feeds and commas too.
+            int at = inQuotes ? rest.IndexOfAny('"', '\n', ',') : rest.IndexOf('"');
+            if (at < 0)
+            {
+                sb.Append(rest);
+                break;
+            }
+
+            sb.Append(rest[..at]);
+            char c = rest[at];
             if (c == '"')
             {
                 inQuotes = !inQuotes;
             }
-            else if (inQuotes && c == '\n')
-            {
-                sb.Append(LineBreakMark);
-            }
-            else if (inQuotes && c == ',')
-            {
-                sb.Append(CommaMark);
-            }
             else
             {
-                sb.Append(c);
+                sb.Append(c == '\n' ? LineBreakMark : CommaMark);
             }
+
+            rest = rest[(at + 1)..];
         }
 
         return sb.ToString();
@@ -138,19 +167,4 @@ public static partial class TT
     /// </summary>
     public static string[] SplitCells(string line) =>
         line.Contains('"') ? SPLIT_RE.Split(line) : line.Split(',');
-
-    private static int CountCells(string line) => SplitCells(line).Length;
-
-    private static List<string> SplitRow(string line, int headerCells)
-    {
-        string[] cells = SplitCells(line);
-        int n = Math.Min(headerCells, cells.Length);
-        var row = new List<string>(n);
-        for (int j = 0; j < n; j++)
-        {
-            row.Add(DecodeSpecialCharsFromCSV(cells[j]));
-        }
-
-        return row;
-    }
 }

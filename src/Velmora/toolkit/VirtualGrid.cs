@@ -1,14 +1,19 @@
 using System.Numerics;
+using Velmora.Runtime;
 
 namespace QF;
 
 /// <summary>
 /// A virtual square grid laid over a 2D scene: converts between cells and world positions,
 /// keeps per-cell costs and finds paths. The grid's own position is the centre of the cell
-/// (<see cref="CentralGridX"/>, <see cref="CentralGridY"/>).
+/// (<see cref="CentralGridX"/>, <see cref="CentralGridY"/>). On an object it takes its position
+/// and scale from the object's transform; the match engine also uses one on its own.
 /// </summary>
-public partial class VirtualGrid
+public partial class VirtualGrid : Component
 {
+    private Vector3 _origin;
+    private Vector3 _scale = Vector3.One;
+
     public const string DuplicateMessage = "Multiple VirtualGrid instances - one destroyed";
 
     /// <summary>The grid of the running scene (the replay grid).</summary>
@@ -49,11 +54,42 @@ public partial class VirtualGrid
 
     public float CostToDistanceMultiplier { get; set; } = 1f;
 
-    /// <summary>The grid's world position (the centre of the central cell).</summary>
-    public Vector3 Origin { get; set; }
+    /// <summary>The grid's world position (the centre of the central cell): its object's, when it has one.</summary>
+    public Vector3 Origin
+    {
+        get => HasObject ? Transform.Position : _origin;
+        set
+        {
+            if (HasObject)
+            {
+                Transform.Position = value;
+            }
+            else
+            {
+                _origin = value;
+            }
+        }
+    }
 
     /// <summary>The grid's scale; a cell is <see cref="TileSideSize"/> times it in world units.</summary>
-    public Vector3 Scale { get; set; } = Vector3.One;
+    public Vector3 Scale
+    {
+        get => HasObject ? Transform.LocalScale : _scale;
+        set
+        {
+            if (HasObject)
+            {
+                Transform.LocalScale = value;
+            }
+            else
+            {
+                _scale = value;
+            }
+        }
+    }
+
+    // Set when the runtime wakes the grid on an object; a grid made with new stays on its own.
+    private bool HasObject { get; set; }
 
     public int Columns => IsLeftLowerNotCentered ? 2 * CentralGridX : (2 * CentralGridX) + 1;
 
@@ -74,6 +110,17 @@ public partial class VirtualGrid
         I = this;
         return true;
     }
+
+    protected override void Awake()
+    {
+        HasObject = true;
+        if (!Register())
+        {
+            GameObject.Destroy(GameObject);
+        }
+    }
+
+    protected override void OnDestroy() => Unregister(this);
 
     /// <summary>Forgets the scene's grid (between tests, or when its scene goes away).</summary>
     public static void Unregister(VirtualGrid grid)

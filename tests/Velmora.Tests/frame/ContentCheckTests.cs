@@ -35,4 +35,33 @@ public class ContentCheckTests
         Assert.DoesNotContain("a.json: no audio entry for the sound MATCH_CROWD_SHORT", sounds);
         Assert.Contains("a.json: the sound CLICK names gone.wav, which is not in the audio folder", sounds);
     }
+
+    [Fact]
+    public void DevelopmentStartup_FindsEveryEventCardSoundAndTextTheCodeAsksFor()
+    {
+        using var game = new GameHarness(development: true).StartIntro();
+
+        Assert.False(game.Manager.Production);
+        Assert.False(SimpleGameManager.NotReadyYet());
+        Assert.Empty(ContentCheck.Loaded(game.Manager));
+    }
+
+    [Fact]
+    public void LoadedCheck_NamesAMissingEventAndAnEmptyStartingCategory()
+    {
+        using var game = new GameHarness().StartIntro();
+        MatchEventType.MatchEvents.RemoveAll(e => e.Name == "KICKOFF");
+        foreach (var card in CardType.GetAllCardsOfCategory(CardType.CardCategory.TECHNICAL))
+        {
+            CardType.CardTypes.Remove(card.Type);
+        }
+
+        var problems = ContentCheck.Loaded(game.Manager);
+
+        Assert.Equal(
+        [
+            "sheets/commentary.csv: no commentary row for the event KICKOFF",
+            "sheets/cards.csv: no TECHNICAL card for the coach's starting hand",
+        ], problems);
+    }
 }

@@ -92,7 +92,7 @@ public sealed class LocalAndCloudSaveLoadTests : IDisposable
             PlayALittle(playing.Manager);
             playing.Manager.AtChampionshipWeek = 8;
         }
-        Assert.Equal(8, new CareerSaveFile(SavePath).Load<int>(SaveKeys.AtChampionshipWeek));
+        Assert.Equal(8, new Velmora.Runtime.SaveFile(SavePath).Load<int>(SaveKeys.AtChampionshipWeek));
         var before = File.ReadAllBytes(SavePath);
 
         using (var title = Game())
@@ -139,8 +139,8 @@ public sealed class LocalAndCloudSaveLoadTests : IDisposable
         var result = LocalAndCloudSaveLoad.RestoreState();
 
         Assert.False(result.Ok, how);
-        Assert.Equal("Velmora.es3.broken", result.Broken!.KeptAs);
-        Assert.Equal(brokenBytes, File.ReadAllBytes(Path.Combine(_saves, "Velmora.es3.broken")));
+        Assert.Equal("Velmora.es3.damaged", result.Broken!.KeptAs);
+        Assert.Equal(brokenBytes, File.ReadAllBytes(Path.Combine(_saves, "Velmora.es3.damaged")));
         Assert.Equal(fresh, Career(second.Manager));
         Assert.Null(second.Manager.CurrentStoryStep);
         Assert.False(LocalAndCloudSaveLoad.ExistsSavedGame());
@@ -201,5 +201,24 @@ public sealed class LocalAndCloudSaveLoadTests : IDisposable
         Assert.False(LocalAndCloudSaveLoad.ExistsSavedGame());
         Assert.Equal("EN", LocalAndCloudSaveLoad.GetString(SaveKeys.Lang));
         Assert.Equal(0.3f, LocalAndCloudSaveLoad.GetFloat(SaveKeys.ReferenceMasterAudioVolume));
+    }
+
+    [Fact]
+    public void CareerRestoredBeforeTheStartingCards_KeepsItsOwnInventory()
+    {
+        using (var first = Game())
+        {
+            PlayALittle(first.Manager);
+            first.Manager.Rocco.CardInventory.Clear();
+            first.Manager.Rocco.CardInventory["PRESSING"] = 2;
+        }
+
+        using var second = Game();
+        second.Host.Advance(1f);
+        Assert.True(LocalAndCloudSaveLoad.RestoreState().Ok);
+        second.Host.Advance(2f);
+
+        Assert.False(second.Manager.StartingCardsGiven);
+        Assert.Equal(new Dictionary<string, int> { ["PRESSING"] = 2 }, second.Manager.Rocco.CardInventory);
     }
 }

@@ -70,4 +70,54 @@ public class VLManagerTests
         Assert.Equal("The game could not start", screen.Texts[0]);
         Assert.StartsWith(named, screen.Texts[2]);
     }
+
+    [Fact]
+    public void StartingCards_ArriveTwoSecondsLater_OneOfEachCategory()
+    {
+        using var game = new GameHarness().StartIntro();
+        var coach = game.Manager.Rocco;
+
+        game.Host.Advance(1.9f);
+        Assert.Empty(coach.CardInventory);
+        game.Host.Advance(0.2f);
+
+        Assert.True(game.Manager.StartingCardsGiven);
+        Assert.Equal(
+            [CardType.CardCategory.CHAOTIC_BEHAVIOUR, CardType.CardCategory.TECHNICAL, CardType.CardCategory.KARMISH_BEHAVIOUR],
+            coach.CardInventory.Keys.Select(k => CardType.Lookup(k).Category));
+        Assert.All(coach.CardInventory.Values, n => Assert.Equal(1, n));
+        Assert.Equal(coach.CardInventory.Keys.Order(), game.Manager.CardsGained.AllEpisodes().Order());
+    }
+
+    [Fact]
+    public void DevelopmentBuild_TimeKeys_SpeedUpAndSlowDownUntilReleased()
+    {
+        using var game = new GameHarness(development: true).StartIntro();
+        var keys = game.Host.Input;
+
+        keys.PressKey(Key.F);
+        game.Host.Advance(1.1f);
+        Assert.Equal(4f, Time.TimeScale);
+        Assert.Equal(4f, Tweens.TimeScale);
+        keys.ReleaseKey(Key.F);
+        keys.PressKey(Key.G);
+        game.Host.Advance(0.3f);
+        Assert.Equal(0.25f, Time.TimeScale);
+        keys.ReleaseKey(Key.G);
+        game.Host.Advance(4.1f);
+
+        Assert.Equal(1f, Time.TimeScale);
+        Assert.Equal(1f, Tweens.TimeScale);
+    }
+
+    [Fact]
+    public void ProductionBuild_IgnoresTheTimeKeys()
+    {
+        using var game = new GameHarness().StartIntro();
+
+        game.Host.Input.PressKey(Key.F);
+        game.Host.Advance(2f);
+
+        Assert.Equal(1f, Time.TimeScale);
+    }
 }

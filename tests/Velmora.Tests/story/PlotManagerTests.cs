@@ -253,19 +253,28 @@ public class PlotManagerTests
     {
         var f = new StoryFixture();
         var scenes = new List<(string, bool)>();
-        PlotManager.ChangeScene = (s, fade) => scenes.Add((s, fade));
-        try
-        {
-            f.Current(Step.GAME_OVER_SIMPLY_GOT_AXED);
-            PlotManager.EndCurrentSetNextStoryStepAndChangeScene(f.World);
-            Assert.Equal(Step.GAME_OVER_SIMPLY_GOT_AXED, f.Season.CurrentStoryStep!.Step);
-            f.Current(Step.MATCH);
-            PlotManager.EndCurrentSetNextStoryStepAndChangeScene(f.World);
-            Assert.Equal([("PlotEvents", false), ("PostMatch", true)], scenes);
-        }
-        finally
-        {
-            PlotManager.ChangeScene = (_, _) => { };
-        }
+        f.World.ChangeScene = (s, fade) => scenes.Add((s, fade));
+        f.Current(Step.GAME_OVER_SIMPLY_GOT_AXED);
+        PlotManager.EndCurrentSetNextStoryStepAndChangeScene(f.World);
+        Assert.Equal(Step.GAME_OVER_SIMPLY_GOT_AXED, f.Season.CurrentStoryStep!.Step);
+        f.Current(Step.MATCH);
+        PlotManager.EndCurrentSetNextStoryStepAndChangeScene(f.World);
+        Assert.Equal([("PlotEvents", false), ("PostMatch", true)], scenes);
+    }
+
+    [Theory]
+    [InlineData(IStoryState.JumpedMatchResult.JUMP_WINNING, false, Step.COACH_DRAMA, 4, 2, 0)]
+    [InlineData(IStoryState.JumpedMatchResult.JUMP_LOSING, true, Step.POST_MATCH, 1, 0, 2)]
+    public void MatchOrJump_ADevelopmentJumpFillsTheMatchIn(IStoryState.JumpedMatchResult jump, bool dramaPress, Step expected, int coins, int calcGoals, int oppGoals)
+    {
+        var f = new StoryFixture(production: false);
+        f.Season.AtChampionshipWeek = 5;
+        f.Season.DialogueJumpMatch = jump;
+        f.Season.DialogueJumpDramaPress = dramaPress;
+        Assert.Equal(expected, PlotManager.MatchOrJump(f.World));
+        var latest = f.Season.LatestCompletedCalcMatch!;
+        Assert.Same(latest, f.Season.PlayedMatches[4].Single(m => m!.InvolvesCalc));
+        Assert.Equal((coins, calcGoals, oppGoals), (f.Cast.Rocco.WalletFromNotLosses, latest.CalcScore(), latest.OpponentScore()));
+        Assert.True(f.Cast.Rocco.DidExperience(Step.MATCH));
     }
 }

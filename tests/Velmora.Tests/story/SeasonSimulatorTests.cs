@@ -27,4 +27,18 @@ public class SeasonSimulatorTests
         Assert.Contains("every season ended", text);
         Assert.Equal(2, SeasonSimulator.Run(["--simulate-season", "many"], new StringWriter()));
     }
+
+    [Fact]
+    public void ASeasonWithTheMatchEngine_Ends_AndItsMatchesAreTheEnginesOwn()
+    {
+        var engine = EngineMatches.Load(StoryFixture.ContentDir);
+        Assert.NotNull(engine);
+        QF.TT.SeedRandom(2);
+        var season = HeadlessSeason.NewCareer(StoryFixture.Steps, StoryFixture.CastJson, StoryFixture.ClubsCsv, new CardTypeShelf(new QF.Memory(0.01f)));
+        season.PlayMatch = fixture => engine.Play(season, fixture);
+        Assert.NotNull(season.PlayToEnd());
+        var played = season.Season.PlayedMatches.SelectMany(w => w).Where(m => m is not null && m.InvolvesCalc).ToList();
+        Assert.Equal(season.Cast.Rocco.Experiences.Count(s => s == StoryStepConfig.StepName.MATCH), played.Count);
+        Assert.Equal(played.Count, MemorableMatchesManager.ClassifiedMatches.Count);
+    }
 }

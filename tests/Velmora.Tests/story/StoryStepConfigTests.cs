@@ -33,6 +33,7 @@ public class StoryStepConfigTests
         var steps = StoryFixture.Steps;
         steps.Setup();
         Assert.Equal(PlotManager.Scene.MatchReport, steps.Find(Step.MATCH).Scene);
+        Assert.Equal("dialogue", steps.Find(Step.CAT_DIALOGUE).DialogueProject);
         Assert.Equal(PlotManager.Scene.PostMatch, steps.Find(Step.POST_PRESS_MEETING).Scene);
         var gameOver = steps.StorySteps.Where(s => s.IsGameOver).Select(s => s.Step).OrderBy(s => s);
         Assert.Equal([Step.GAME_OVER_FINISHED_CHAMPIONSHIP_SIMPLE, Step.GAME_OVER_SIMPLY_GOT_AXED, Step.GAME_OVER_RESIGNED_BY_SPLATTER, Step.GAME_OVER_WON_CHAMPIONSHIP_CELEBRATE], gameOver);

@@ -51,6 +51,71 @@ public class CsvTests
         Assert.Equal(expected, TT.IsNullOrWhitespace(s));
 
     [Fact]
+    public void PackagedSheets_AreReadByName_AndNamesStayInTheSheetsFolder()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "velmora-sheets-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        string previous = TT.SheetsFolder;
+        try
+        {
+            TT.SheetsFolder = folder;
+            File.WriteAllText(Path.Combine(folder, "Clubs.csv"), "NAME,POWER\nRovers,2\n");
+            Assert.Equal("Rovers|2", string.Join("|", TT.ReadCSV("Clubs")[0]));
+
+            var missing = Assert.Throws<FileNotFoundException>(() => TT.ReadCSV("Cards"));
+            Assert.Contains("Cards", missing.Message);
+            Assert.Throws<ArgumentException>(() => TT.ReadCSV("../Clubs"));
+        }
+        finally
+        {
+            TT.SheetsFolder = previous;
+            Directory.Delete(folder, true);
+        }
+    }
+
+    // The reader works in one pass; it must give what the quote pass, the line pattern, the cell
+    // pattern and the cell decoding give one after the other, on any text at all.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void OnePassReader_AgreesWithTheStepByStepReading(int seed)
+    {
+        string[] pieces = { "a", "bc", ",", "\"", "\"\"", "\n", "\r", "\\", "<br>", "<c>", " ", "'" };
+        var random = new Random(seed);
+        for (int sample = 0; sample < 300; sample++)
+        {
+            var text = new System.Text.StringBuilder();
+            int length = random.Next(0, 30);
+            for (int i = 0; i < length; i++)
+            {
+                text.Append(pieces[random.Next(pieces.Length)]);
+            }
+
+            string sheet = text.ToString();
+            Assert.Equal(StepByStep(sheet), TT.ParseCSV(sheet));
+        }
+    }
+
+    private static List<List<string>> StepByStep(string text)
+    {
+        string[] lines = TT.LINE_SPLIT_RE.Split(TT.CleanReturnInCsvTexts(text));
+        var rows = new List<List<string>>();
+        if (lines.Length < 2)
+        {
+            return rows;
+        }
+
+        int header = TT.SPLIT_RE.Split(lines[0]).Length;
+        foreach (string line in lines.Skip(1))
+        {
+            rows.Add(TT.SPLIT_RE.Split(line).Take(header).Select(TT.DecodeSpecialCharsFromCSV).ToList());
+        }
+
+        return rows;
+    }
+
+    [Fact]
     public void LinePattern_MatchesTheWrittenOutSplit()
     {
         string text = "a\r\nb\n\rc\n\r\nd\r\re\n\nf\r";

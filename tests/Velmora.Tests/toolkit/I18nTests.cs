@@ -99,12 +99,62 @@ public sealed class I18nTests : IDisposable
         Assert.True(i18n.Register());
         Assert.False(new I18n().Register());
 
-        i18n.SetupI18n();
+        Assert.Null(i18n.SetupI18n("doc", "0", false));
         i18n.I18nFile = "KEY,EN\nHI,Changed\n";
-        i18n.SetupI18n();
+        Assert.Null(i18n.SetupI18n("doc", "0", false));
 
         Assert.True(I18n.Setup.IsSetupped());
         Assert.Equal("Hi", I18n.T("HI"));
+    }
+
+    [Fact]
+    public void LaterCopyOnAnObject_DestroysItself()
+    {
+        I18n.Reset();
+        using var host = new Velmora.Runtime.HeadlessHost();
+        var first = new Velmora.Runtime.GameObject("manager").AddComponent<I18n>();
+        var second = new Velmora.Runtime.GameObject("copy").AddComponent<I18n>();
+        host.Step();
+
+        Assert.Same(first, I18n.I);
+        Assert.True(second.GameObject.IsDestroyed);
+        Assert.False(first.GameObject.IsDestroyed);
+    }
+
+    [Fact]
+    public void FailedDownload_FallsBackOnThePackagedSheet()
+    {
+        I18n.Reset();
+        SheetDownload.DevelopmentBuild = true;
+        SheetDownload.Enabled = true;
+        SheetDownload.ServiceAddress = "https://sheets.example.test";
+        SheetDownload.Get = (_, _, _, done) => Reply(done);
+        try
+        {
+            using var log = new LogCapture();
+            var i18n = new I18n { I18nFile = "KEY,EN\nHI,Packaged\n" };
+            var routine = i18n.SetupI18n("1AbCdEfGhIjKlMnOpQrStUvWxYz0123456789-_abcd", "7", true)!;
+            Assert.True(I18n.Setup.IsSetupping());
+            while (routine.MoveNext())
+            {
+            }
+
+            Assert.True(I18n.Setup.IsSetupped());
+            Assert.Equal("Packaged", I18n.T("HI"));
+            Assert.Contains("Error downloading: status 500", Assert.Single(log.Texts));
+        }
+        finally
+        {
+            SheetDownload.DevelopmentBuild = false;
+            SheetDownload.Enabled = false;
+            SheetDownload.Get = null;
+        }
+
+        static System.Collections.IEnumerator Reply(Action<SheetReply> done)
+        {
+            yield return null;
+            done(new SheetReply(500, null, "oops"));
+        }
     }
 
     [Theory]

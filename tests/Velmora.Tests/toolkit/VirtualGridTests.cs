@@ -1,5 +1,6 @@
 using System.Numerics;
 using QF;
+using Velmora.Runtime;
 
 namespace Velmora.Tests.toolkit;
 
@@ -170,6 +171,32 @@ public sealed class VirtualGridTests : IDisposable
 
         Assert.Equal(new[] { new Point(1, 0), new Point(0, 0) }, seen);
         Assert.True(_grid.IsMouseOverGrid);
+    }
+
+    [Fact]
+    public void GridOnAnObject_UsesItsTransform_AndASecondOneIsDestroyed()
+    {
+        using var host = new HeadlessHost();
+        var pitch = new GameObject("pitch");
+        pitch.Transform.LocalPosition = new Vector3(5, 5, 0);
+        pitch.Transform.LocalScale = new Vector3(2, 2, 1);
+        var grid = pitch.AddComponent<VirtualGrid>();
+        grid.CentralGridX = 4;
+        grid.CentralGridY = 2;
+
+        Assert.Same(grid, VirtualGrid.I);
+        Assert.Equal(new Vector3(7, 5, 0), grid.FindPositionAtPoint(5, 2));
+        Assert.Equal(new Point(5, 2), grid.FindPointAtPosition(new Vector3(7, 5, 0)));
+
+        var second = new GameObject("second").AddComponent<VirtualGrid>();
+        host.Step();
+        Assert.True(second.GameObject.IsDestroyed);
+        Assert.Same(grid, VirtualGrid.I);
+        Assert.Contains(host.LogRecords, r => r.Message.Contains("Multiple VirtualGrid instances - one destroyed"));
+
+        GameObject.Destroy(pitch);
+        host.Step();
+        Assert.Null(VirtualGrid.I);
     }
 
     [Fact]

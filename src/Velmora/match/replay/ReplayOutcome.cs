@@ -36,6 +36,9 @@ public sealed class ReplayOutcome
     public EmulatorResult LatestAnimatorMessage { get; private set; }
     public EmulatorResult LatestResult { get; private set; }
     public bool MissedGoal { get; set; }
+
+    /// <summary>A missed shot of this turn whose replay has not ended: its follow-up events are still to come.</summary>
+    public bool AwaitingVerdict { get; set; }
     public bool ActionSuccessful { get; private set; }
     public bool DefenceKeepsPossession { get; private set; }
     public AttackLosePossessionType AttackLosePossession { get; private set; }
@@ -98,6 +101,7 @@ public sealed class ReplayOutcome
     /// <summary>The replay has ended: follow-up events of a missed shot, the woodwork, and the verdict kept.</summary>
     public void Complete(EmulatorResult result, MatchEvent me, TheMatchRunningState rs)
     {
+        AwaitingVerdict = false;
         if (MissedGoal)
             AddFollowUps(rs);
         LatestAnimatorMessage = result;

@@ -1,0 +1,149 @@
+namespace QF;
+
+/// <summary>The single-pass reader behind <see cref="TT.ParseCSV"/>; one per sheet.</summary>
+internal sealed class SheetReader(string text)
+{
+    private readonly List<List<string>> _rows = new();
+    private char[] _cell = new char[256];
+    private int _cellLength;
+    private bool _cellNeedsDecoding;
+    private int _headerCells = -1;
+    private int _headerCount;
+    private List<string>? _row;
+
+    public List<List<string>> ReadRows()
+    {
+        bool inQuotes = false;
+        int i = 0;
+        int n = text.Length;
+        while (i < n)
+        {
+            char c = text[i];
+            switch (c)
+            {
+                case '"':
+                    if (i + 1 < n && text[i + 1] == '"')
+                    {
+                        Append('\'');
+                        i += 2;
+                        continue;
+                    }
+
+                    inQuotes = !inQuotes;
+                    break;
+                case '\r':
+                    EndLine();
+                    i = PairedBreakEnd(i, '\n', ref inQuotes);
+                    break;
+                case '\n' when !inQuotes:
+                    EndLine();
+                    i = PairedBreakEnd(i, '\r', ref inQuotes);
+                    break;
+                case '\n':
+                    Append(TT.LineBreakMark);
+                    break;
+                case ',' when inQuotes:
+                    Append(TT.CommaMark);
+                    break;
+                case ',':
+                    EndCell();
+                    break;
+                default:
+                    if (c == '\\' || c == '<')
+                    {
+                        _cellNeedsDecoding = true;
+                    }
+
+                    Append(c);
+                    break;
+            }
+
+            i++;
+        }
+
+        // A sheet of one line (no break at all) is a header alone: no rows.
+        if (_headerCells >= 0)
+        {
+            EndLine();
+        }
+
+        return _rows;
+    }
+
+    /// <summary>
+    /// Where a break that starts at <paramref name="at"/> ends. Its partner may come after lone
+    /// double quotes, which the quote pass drops and so brings the two together; a line feed
+    /// inside quotes is a cell's own and pairs with nothing.
+    /// </summary>
+    private int PairedBreakEnd(int at, char partner, ref bool inQuotes)
+    {
+        bool quoted = inQuotes;
+        int j = at + 1;
+        while (j < text.Length && text[j] == '"' && !(j + 1 < text.Length && text[j + 1] == '"'))
+        {
+            quoted = !quoted;
+            j++;
+        }
+
+        if (j < text.Length && text[j] == partner && !(partner == '\n' && quoted))
+        {
+            inQuotes = quoted;
+            return j;
+        }
+
+        return at;
+    }
+
+    private void Append(char c)
+    {
+        if (_cellLength == _cell.Length)
+        {
+            Array.Resize(ref _cell, _cell.Length * 2);
+        }
+
+        _cell[_cellLength++] = c;
+    }
+
+    private void Append(string mark)
+    {
+        foreach (char c in mark)
+        {
+            Append(c);
+        }
+
+        _cellNeedsDecoding = true;
+    }
+
+    private void EndCell()
+    {
+        if (_headerCells < 0)
+        {
+            _headerCount++;
+        }
+        else
+        {
+            _row ??= new List<string>(Math.Min(_headerCells, 64));
+            if (_row.Count < _headerCells)
+            {
+                string cell = new(_cell, 0, _cellLength);
+                _row.Add(_cellNeedsDecoding ? TT.DecodeSpecialCharsFromCSV(cell) : cell);
+            }
+        }
+
+        _cellLength = 0;
+        _cellNeedsDecoding = false;
+    }
+
+    private void EndLine()
+    {
+        EndCell();
+        if (_headerCells < 0)
+        {
+            _headerCells = _headerCount;
+            return;
+        }
+
+        _rows.Add(_row!);
+        _row = null;
+    }
+}

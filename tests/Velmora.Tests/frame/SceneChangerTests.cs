@@ -1,0 +1,84 @@
+using Velmora.Runtime;
+
+namespace Velmora.Tests.frame;
+
+public class SceneChangerTests
+{
+    private static GameHarness RunningGame()
+    {
+        var game = new GameHarness().StartIntro();
+        game.Host.Advance(1f);
+        return game;
+    }
+
+    [Fact]
+    public void FirstScene_StaysCoveredUntilTheGameRuns_ThenUncoversOverSevenTenths()
+    {
+        using var game = new GameHarness();
+        game.Host.LoadScene(SceneNames.Intro);
+
+        Assert.True(SceneChanger.I!.CoverShown);
+        game.Host.Advance(0.35f);
+        Assert.InRange(SceneChanger.I.Cover.A, 0.45f, 0.55f);
+        game.Host.Advance(0.4f);
+        Assert.False(SceneChanger.I.CoverShown);
+    }
+
+    [Fact]
+    public void ChangeScene_CoversLoadsAndUncovers_InThePartsTimes()
+    {
+        using var game = RunningGame();
+        var manager = game.Manager;
+
+        SceneChanger.ChangeScene(SceneNames.Dialogues);
+        game.Host.Advance(0.5f);
+        Assert.Equal(SceneNames.Intro, SceneManager.ActiveSceneName);
+        Assert.InRange(SceneChanger.I!.Cover.A, 0.6f, 0.72f);
+        var coveredFor = 0.5f + game.Host.FrameStep
+            * game.Host.RunUntil(() => SceneManager.ActiveSceneName == SceneNames.Dialogues, "the next scene");
+        Assert.True(SceneChanger.I!.CoverShown);
+        var uncoveredAfter = game.Host.FrameStep * game.Host.RunUntil(() => !SceneChanger.I.CoverShown, "the cover to lift");
+
+        // Within a frame either way: the load runs at the start of the frame after the cover is in,
+        // and the cover starts lifting in the very frame the new scene is built.
+        var frame = game.Host.FrameStep;
+        Assert.InRange(coveredFor, SceneChanger.CoverInTime, SceneChanger.CoverInTime + 2 * frame);
+        Assert.InRange(uncoveredAfter, SceneChanger.CoverOutTime - frame, SceneChanger.CoverOutTime + frame);
+        Assert.Same(manager, VLManager.I);
+        Assert.False(SimpleGameManager.NotReadyYet());
+    }
+
+    [Fact]
+    public void SecondChange_WhileTheFirstCoverFades_LoadsOnlyTheSecondScene()
+    {
+        using var game = RunningGame();
+        var loaded = new List<string>();
+        SceneManager.SceneLoaded += s => loaded.Add(s.Name);
+
+        SceneChanger.ChangeScene(SceneNames.Dialogues);
+        game.Host.Advance(0.5f);
+        SceneChanger.ChangeScene(SceneNames.MatchReport);
+        game.Host.Advance(2f);
+
+        Assert.Equal([SceneNames.MatchReport], loaded);
+    }
+
+    [Fact]
+    public void EveryScene_IsRegistered_AndShowsItsPlaceholderWithAWayBack()
+    {
+        using var game = RunningGame();
+        foreach (var scene in SceneNames.All.Skip(1))
+        {
+            SceneChanger.ChangeScene(scene);
+            game.Host.Advance(1f);
+            var screen = GameObject.FindObjectOfType<PlaceholderScreen>()!;
+            Assert.Equal(scene, SceneManager.ActiveSceneName);
+            Assert.Equal(["Velmora", QF.I18n.T("SCENE_" + scene), "This screen arrives in a later build of the game."], screen.Texts);
+        }
+
+        GameObject.Find("BackToTitle")!.GetComponent<Velmora.Runtime.UI.Button>()!.OnClick.Invoke();
+        game.Host.Advance(2f);
+        Assert.Equal(SceneNames.Intro, SceneManager.ActiveSceneName);
+        Assert.Single(GameObject.FindObjectsOfType<VLManager>());
+    }
+}

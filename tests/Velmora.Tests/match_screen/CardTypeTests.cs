@@ -1,0 +1,122 @@
+namespace Velmora.Tests.match_screen;
+
+/// <summary>The card sheet reader on small sheets; the shipped content is reloaded after each test.</summary>
+public sealed class CardTypeTests : IDisposable
+{
+    private static readonly string Header = string.Join(",", Enumerable.Range(0, 55).Select(i => "c" + i)) + "\n";
+
+    public CardTypeTests()
+    {
+        CardType.CardTypes = new Dictionary<string, CardType>();
+    }
+
+    public void Dispose()
+    {
+        MatchContent.Load(MatchContent.DefaultRoot, true);
+        QF.I18n.CurrentLanguage = "EN";
+    }
+
+    private static string Row(string type, string category, Dictionary<int, string>? cells = null)
+    {
+        var row = new string[55];
+        Array.Fill(row, "");
+        row[0] = type;
+        row[17] = category;
+        foreach (var (column, value) in cells ?? new())
+            row[column] = value;
+        return string.Join(",", row) + "\n";
+    }
+
+    [Fact]
+    public void RequirementRow_AttachesToTheLastKindRead_SkippingARowWithoutCategory()
+    {
+        var faults = CardType.FillUpCards(Header
+            + Row("FIRST", "2")
+            + Row("NO_CATEGORY", "")
+            + Row("FIRST_REQUIRES", "2", new() { [47] = "P2", [51] = "P3" })
+            + Row("FIRST_AMPLIFIED", "2", new() { [41] = "P1" }), "t.csv");
+        var card = CardType.Lookup("FIRST");
+        Assert.Empty(faults);
+        Assert.Single(CardType.CardTypes);
+        Assert.Equal(QF.TT.FinNum.Two, card.Requires.Attack);
+        Assert.Equal(QF.TT.FinNum.Zero, card.Requires.FreeKickPenalty);
+        Assert.Equal(1, card.AmplifiedBy.Karma);
+    }
+
+    [Theory]
+    [InlineData("formation_back_five", true)]
+    [InlineData("FORMATION_442", true)]
+    [InlineData("PRESS_IN_FORMATION", false)]
+    public void Formation_IsANameThatStartsWithTheWord(string type, bool formation)
+    {
+        CardType.FillUpCards(Header + Row(type, "2"), "t.csv");
+        Assert.Equal(formation, CardType.Lookup(type).IsFormation);
+    }
+
+    [Fact]
+    public void MissingTexts_GetTheirFallbacks()
+    {
+        CardType.FillUpCards(Header + Row("QUIET", "1", new() { [1] = "Quiet", [18] = "No colour part here" }), "t.csv");
+        var card = CardType.Lookup("QUIET");
+        QF.I18n.CurrentLanguage = "RU";
+        Assert.Equal("MISSING_RU_QUIET", card.Description());
+        Assert.Equal("SuccessDescription_MISSING_RU_QUIET(C)...", card.SuccessDescription(true));
+        QF.I18n.CurrentLanguage = "XX";
+        Assert.Equal("Descriptions_MISSING_XX_QUIET", card.Description());
+        QF.I18n.CurrentLanguage = "EN";
+        Assert.Equal("No colour part here(C)...", card.SuccessDescription(true));
+        Assert.Equal("No colour part here", card.SuccessDescription(false));
+    }
+
+    [Fact]
+    public void AlteredDimensions_ComeInTheScreensOrder()
+    {
+        CardType.FillUpCards(Header + Row("MIX", "2", new() { [45] = "P1", [41] = "M2" }), "t.csv");
+        var altered = CardType.Lookup("MIX").GetAlteredDimensions();
+        Assert.Equal(new[] { "KarmaLevelDelta", "StaminaDelta" }, altered.Select(a => a.Key));
+        Assert.Equal(new[] { QF.TT.RelativeFinNum.MinusTwo, QF.TT.RelativeFinNum.One }, altered.Select(a => a.Value));
+    }
+
+    [Theory]
+    [InlineData(39, "Q", "BAD_LEVEL_CODE")]
+    [InlineData(34, "hard", "NOT_A_NUMBER")]
+    [InlineData(17, "x", "NOT_A_NUMBER")]
+    public void BadCell_IsReportedWithItsRowAndColumn(int column, string value, string code)
+    {
+        var faults = CardType.FillUpCards(Header + Row("OK", "2") + Row("BAD", "2", new() { [column] = value }), "t.csv");
+        var fault = Assert.Single(faults);
+        Assert.Equal((code, 3, column), (fault.Code, fault.Row, fault.Column));
+    }
+
+    [Fact]
+    public void ConditionRowWithNoCardBefore_IsReported()
+    {
+        var faults = CardType.FillUpCards(Header + Row("LONELY_REQUIRES", "2"), "t.csv");
+        Assert.Equal("ORPHAN_CONDITION", Assert.Single(faults).Code);
+        Assert.Empty(CardType.CardTypes);
+    }
+
+    [Fact]
+    public void CardByCategory_NeverRepeatsWhileAnotherIsFresh()
+    {
+        CardType.FillUpCards(Header + Row("A", "0") + Row("B", "0") + Row("C", "1"), "t.csv");
+        var gained = new QF.Memory(0.01f);
+        var first = CardType.GetCardByCategory(CardType.CardCategory.CHAOTIC_BEHAVIOUR, gained)!;
+        var second = CardType.GetCardByCategory(CardType.CardCategory.CHAOTIC_BEHAVIOUR, gained)!;
+        Assert.NotEqual(first.Type, second.Type);
+        Assert.Null(CardType.GetCardByCategory(CardType.CardCategory.TRAINING, gained));
+        Assert.Equal(2, gained.Count());
+    }
+
+    [Fact]
+    public void SuccessLine_SplitsAtTheColourMarkAndNamesThePlayersClub()
+    {
+        var f = new match.MatchFixture();
+        var type = new MatchEventType("LINE_TEST", QF.TT.FinNum.One, 1.5f, false, 0);
+        var card = new CardType { Type = "LINE_TEST", SuccessDescriptions = { ["EN"] = "  BALL_CONTROLLER_TEAM rise (C) Up go BALL_CONTROLLER_TEAM  " } };
+        card.FillUpSuccessDescription(type, f.RS);
+        var variant = type.Descriptions.Single();
+        Assert.Equal("Calchester rise", variant.MainDescription());
+        Assert.Equal("Up go Calchester", variant.ColourDescription());
+    }
+}
