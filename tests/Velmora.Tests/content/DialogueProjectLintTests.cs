@@ -82,4 +82,23 @@ public class DialogueProjectLintTests
         Assert.Empty(problems);
         Assert.Empty(unvisited);
     }
+
+    // Whole seasons, the story choosing each step: the real dialogues must carry every season to an
+    // ending, and across the seasons every dialogue of the project must come up at least once.
+    [Fact]
+    public void SeasonsPlayedWithTheRealDialogues_AllEnd_AndShowEveryDialogue()
+    {
+        using var lint = new DialogueProjectLint();
+        var walks = new SeasonDialogueWalks(lint, seed: 5);
+        var report = SeasonSimulator.Simulate(200, 900, () =>
+        {
+            var season = HeadlessSeason.NewCareerFromContent();
+            season.Answers = step => walks.Answer(step, season.Vars);
+            return season;
+        });
+        Assert.Empty(report.Unended);
+        Assert.Empty(walks.Problems);
+        Assert.Equal(lint.Dialogues.Select(d => FileManager.currProjectIndex!.collections.SelectMany(c => c.dialogues).First(i => i.guid == d.guid).name).OrderBy(n => n),
+            walks.Walked.OrderBy(n => n));
+    }
 }
