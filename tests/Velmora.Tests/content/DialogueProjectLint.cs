@@ -131,9 +131,31 @@ public sealed class DialogueProjectLint : IDisposable
                     problems.Add($"{Where(d, n)}: {n.texts.Count} answers for three buttons");
                 if (n.hasTriggers && n.triggers!.Any(t => t.type == TriggerType._Unset))
                     problems.Add($"{Where(d, n)}: a trigger without a style or layout");
+                if (LayoutProblem(n, byGuid) is { } layout) problems.Add($"{Where(d, n)}: {layout}");
             }
         }
         return problems;
+    }
+
+    /// <summary>
+    /// What the screen needs after a layout line: the zoom shows this line and the next one, so a
+    /// line must follow; the choice layout shows the answers of the node that follows, so a choice
+    /// must; the full-screen intro lasts until the next trigger, so the next line must carry one.
+    /// </summary>
+    static string? LayoutProblem(DialogueNode n, Dictionary<string, DialogueNode> byGuid)
+    {
+        if (!n.hasTriggers || n.type != DialogueNodeType.Text) return null;
+        var next = n.nodeConnectionsGuids.Count > 0 && n.nodeConnectionsGuids[0] is { } g && byGuid.TryGetValue(g, out var found) ? found : null;
+        foreach (var t in n.triggers!)
+        {
+            if (t.type == TriggerType.Layouts__ZOOM_IN_T0 && next?.type != DialogueNodeType.Text)
+                return "a zoom with no line after it";
+            if (t.type == TriggerType.Layouts__CHOICE_T0 && next?.type != DialogueNodeType.Choice)
+                return "a choice layout with no answers after it";
+            if (t.type == TriggerType.Layouts__INTRO_T0 && next != null && next.type == DialogueNodeType.Text && next.triggers?.Count is null or 0)
+                return "an intro whose next line does not leave it";
+        }
+        return null;
     }
 
     /// <summary>
