@@ -89,6 +89,7 @@ public sealed class DialogueProjectLint : IDisposable
                         "AudioBG" or "AudioFX" or "AudioFXTwo" => sounds.Contains(value.Trim().ToUpperInvariant()),
                         "SpecialCard1" => cards.Contains(value),
                         "FirstActorAnimation" or "SecondActorAnimation" or "PopupAnimation" => animations.Contains(value),
+                        "Inventory" => Enum.TryParse<CardsConfig.InventoryItem>(value, out _),
                         _ => true,
                     };
                     if (!known) problems.Add($"{Where(d, n)}: {what} names \"{value}\", which does not exist");
