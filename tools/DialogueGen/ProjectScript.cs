@@ -2,7 +2,18 @@ namespace Velmora.Tools.DialogueGen;
 
 /// <summary>
 /// The season's project as its scripts describe it. "project.def" declares the variables and the
-/// actors; each ".dlg" file holds one dialogue, a node per header line with its body indented below.
+/// actors; each ".dlg" file holds one dialogue ("dialogue NAME", "title", "collection", "comment"),
+/// then a node per header line with its body indented below; the first node is where it starts.
+/// <code>
+/// text ID ACTOR [mood] [style=CLOUD|SCREAM|WHISPER|SPEECH] [layout=ZOOM|CHOICE|INTRO|DEFAULT] [mode=random|loop|seq]
+///     one line per variant, in the text language
+///     -> NEXT            (none: the dialogue ends after this line)
+/// choice ID ACTOR        one "ANSWER -> TARGET" per line, three at most
+/// cond ID [any]          "? CONDITION" lines, then "yes -> A" and "no -> B"
+/// multi ID               "CONDITION -> TARGET" lines, then "else -> TARGET"
+/// random ID -> A B ...
+/// note ID                lines whose assignments run as the walk passes, then "-> NEXT"
+/// </code>
 /// </summary>
 public sealed class ProjectScript
 {
