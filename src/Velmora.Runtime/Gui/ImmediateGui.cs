@@ -28,6 +28,12 @@ public sealed partial class ImmediateGui
     /// <summary>Multiplies every colour drawn (the console fades itself with it).</summary>
     public Color Tint { get; set; } = Color.White;
 
+    /// <summary>Multiplies the backgrounds of the controls drawn next (a row's shade under a shared style).</summary>
+    public Color BackgroundColor { get; set; } = Color.White;
+
+    /// <summary>Multiplies the texts and pictures of the controls drawn next (a switched-off toggle's dimmed icon).</summary>
+    public Color ContentColor { get; set; } = Color.White;
+
     public SpriteLibrary Sprites { get; set; } = SpriteLibrary.Shared;
 
     public ImmediateGui(IPainter painter, FontLibrary fonts)
@@ -44,6 +50,7 @@ public sealed partial class ImmediateGui
         _nextId = 0;
         _offset = Vector2.Zero;
         _scrolls.Clear();
+        BackgroundColor = ContentColor = Color.White;
         if (!input.Held && !input.Released)
             _activeId = 0;
     }
@@ -74,7 +81,7 @@ public sealed partial class ImmediateGui
     }
 
     public void DrawTexture(Rect rect, Sprite sprite, Color? tint = null) =>
-        _painter.DrawSprite(sprite, Translate(rect), (tint ?? Color.White).Multiply(Tint));
+        _painter.DrawSprite(sprite, Translate(rect), (tint ?? Color.White).Multiply(ContentColor).Multiply(Tint));
 
     /// <summary>True on the frame the pointer is released over the button it was pressed on.</summary>
     public bool Button(Rect rect, string text, GuiStyle? style = null)
@@ -171,12 +178,13 @@ public sealed partial class ImmediateGui
         if (sprite is not null)
         {
             // Pictures carry their own look per state; the flat colours are for styles without them.
-            DrawSliced(sprite, r, style.BackgroundTint.Multiply(Tint), style);
+            DrawSliced(sprite, r, style.BackgroundTint.Multiply(BackgroundColor).Multiply(Tint), style);
             return;
         }
         var color = StateColor(style, state);
+        color = color.Multiply(BackgroundColor).Multiply(Tint);
         if (color.A > 0)
-            _painter.FillRect(r, color.Multiply(Tint));
+            _painter.FillRect(r, color);
     }
 
     private static Color StateColor(GuiStyle style, GuiState state) => state switch
@@ -216,13 +224,13 @@ public sealed partial class ImmediateGui
             _ => inner.Y,
         };
         _painter.PushClip(r);
-        TextPainter.Draw(_painter, layout, _fonts, new Vector2(inner.X, MathF.Round(y)), 1, Tint.A, library: Sprites);
+        TextPainter.Draw(_painter, layout, _fonts, new Vector2(inner.X, MathF.Round(y)), 1, Tint.A * ContentColor.A, library: Sprites);
         _painter.PopClip();
     }
 
     private TextLayout Layout(string text, GuiStyle style, float width, bool wrap)
     {
-        var color = style.TextColor.Multiply(Tint with { A = 1 }).ToRgba();
+        var color = style.TextColor.Multiply(Tint with { A = 1 }).Multiply(ContentColor with { A = 1 }).ToRgba();
         var key = (text, style.FontSize, color, width, wrap, style.RichText, style.Alignment);
         if (_layouts.TryGetValue(key, out var layout))
             return layout;

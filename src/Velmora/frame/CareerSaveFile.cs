@@ -79,7 +79,9 @@ public static class CareerSaveFile
     {
         var s = new CareerSnapshot
         {
-            Lang = file.Load<string>(SaveKeys.Lang),
+            // The settings screen writes the language; a career saved before the player ever chose one
+            // is in English, not broken.
+            Lang = file.Load(SaveKeys.Lang, QF.I18n.English),
             CardsGained = file.Load<QF.Memory>(SaveKeys.CardsGained),
             AudioPlayed = file.Load<QF.Memory>(SaveKeys.AudioPlayed),
             EmulatorActionsShown = file.Load<QF.Memory>(SaveKeys.EmulatorActionsShown),

@@ -60,7 +60,7 @@ public static class ContentCheck
         problems.AddRange(Sounds(VLManagerSetupper.AudioRecord, manager.Audios, Velmora.Runtime.Folders.ContentFile("audio")));
         if (I18n.Setup.IsSetupped())
         {
-            problems.AddRange(FrameTexts.All.Where(k => I18n.AttemptTranslate(I18n.English, [k]) is null)
+            problems.AddRange(TextKeys(manager).Where(k => I18n.AttemptTranslate(I18n.English, [k]) is null)
                 .Select(k => $"{VLManagerSetupper.TranslationSheet}: no English text for the key {k}"));
         }
         problems.AddRange(MatchContentCheck.EventKeysUsed()
@@ -71,4 +71,14 @@ public static class ContentCheck
             .Select(c => $"{VLManagerSetupper.CardSheet}: no {c} card for the coach's starting hand"));
         return problems;
     }
+
+    /// <summary>
+    /// The text keys the running game will ask for: the frame's own, every character's name and the
+    /// short description of every step that shows one ("STEP_SHORT_DESC_" and the step's member name).
+    /// </summary>
+    public static IEnumerable<string> TextKeys(VLManagerSetupper manager) =>
+        FrameTexts.All
+            .Concat(manager.Cast.All().Select(c => c.Character.Name))
+            .Concat(manager.StoryStepsDialogues.StorySteps.Where(s => s.HasShortDesc).Select(s => "STEP_SHORT_DESC_" + s.Step))
+            .Distinct();
 }

@@ -35,6 +35,7 @@ public static class GameScenes
             manager.Production = !GameLaunch.Development;
             manager.BuildFile = BuildNumber();
             manager.GameObject.AddComponent<QF.I18n>();
+            manager.GameObject.AddComponent<MixLevels>();
             builder.Create<LocalAndCloudSaveLoad>("[LocalAndCloudSaveLoad]");
             builder.Create<StartupErrorScreen>("[StartupErrorScreen]");
         }

@@ -15,13 +15,29 @@ public sealed class StartupErrorScreen : Component
     /// <summary>The texts a player would read, in reading order.</summary>
     public List<string> Texts { get; } = [];
 
+    private static StartupErrorScreen? _live;
+
     protected override void Awake()
     {
+        // "Intro" loaded again brings a second copy; one screen listens for the whole run.
+        if (_live is { IsDestroyed: false } && !ReferenceEquals(_live, this))
+        {
+            GameObject.Destroy(GameObject);
+            return;
+        }
+        _live = this;
         VLManager.StartupFailed += Show;
         GameObject.DontDestroyOnLoad(GameObject);
     }
 
-    protected override void OnDestroy() => VLManager.StartupFailed -= Show;
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(_live, this))
+        {
+            _live = null;
+            VLManager.StartupFailed -= Show;
+        }
+    }
 
     private void Show(StartupFailure failure)
     {

@@ -36,12 +36,17 @@ public partial class VLManager : VLManagerSetupper
         ReferenceMasterAudioVolume = 1;
         ShowTutorials = TutorialState.TO_BE_SHOWN;
         ScoredAtFirstMatch = false;
-        ChoseLanguage = false;
         if (LocalAndCloudSaveLoad.KeyExists(SaveKeys.Lang))
         {
             DidGoToFullScreenAtStart = true;
         }
+        // A restart reads the translation sheet afresh but keeps a language the player chose in this run.
+        var language = I18n.CurrentLanguage;
         I18n.Reset();
+        if (ChoseLanguage)
+        {
+            I18n.CurrentLanguage = language;
+        }
         PlotManager.ChangeScene = (scene, fadeOut) => SceneChanger.ChangeScene(scene, fadeOut);
         PrepareModulesSetuppableTestimonies();
     }
@@ -113,6 +118,12 @@ public partial class VLManager : VLManagerSetupper
     /// </summary>
     private void AdvanceStartup()
     {
+        // A build that downloads its sheets waits for the translation table before any stage reads.
+        if (!Production && !NoDownloadData && !I18n.Setup.IsSetupped())
+        {
+            return;
+        }
+
         // The dialogue project loads when the title screen sets the language, so in this first scene
         // the dialogue-data stage never has anything to load and never holds the chain.
         if (ParleynSetup_2.IsToBeSetupped())

@@ -22,6 +22,7 @@ public abstract class VLManagerSetupper : VLState
 
     public GlobalUISettings UISettings { get; set; } = new();
     public AudioConfiguration Audios { get; set; } = new();
+    public MixerSettings Mixer { get; set; } = new();
     public StoryStepConfig StoryStepsDialogues { get; set; } = new();
     public ClubInstancesConfig InstancesConfig { get; set; } = new();
 
@@ -69,6 +70,8 @@ public abstract class VLManagerSetupper : VLState
     {
         UISettings = GlobalUISettings.Parse(ReadContent(UISettingsRecord), UISettingsRecord);
         Audios = AudioConfiguration.Parse(ReadContent(AudioRecord), AudioRecord);
+        Mixer = MixerSettings.Parse(ReadContent(MixerSettings.FileName), MixerSettings.FileName);
+        Mixer.Apply();
         StoryStepsDialogues = Guard(StoryStepsRecord, () => StoryStepConfig.Parse(ReadContent(StoryStepsRecord), StoryStepsRecord));
         InstancesConfig = Guard(ClubsRecord, () => ClubInstancesConfig.Parse(ReadContent(ClubsRecord), ClubsRecord));
         Cast = Guard(CharactersRecord, () => StoryCast.Parse(ReadContent(CharactersRecord), CharactersRecord));
@@ -118,8 +121,8 @@ public abstract class VLManagerSetupper : VLState
     }
 
     /// <summary>
-    /// Runs a loader and makes sure its failure names the file: the loaders of the other parts name
-    /// row and column in their message, and this adds the file when they leave it out.
+    /// Runs a loader and makes sure its failure names the file: the story's and the match's loaders
+    /// name row and column in their messages, and this adds the file where a message leaves it out.
     /// </summary>
     private static T Guard<T>(string file, Func<T> load)
     {
@@ -133,7 +136,10 @@ public abstract class VLManagerSetupper : VLState
         }
         catch (Exception e) when (e is InvalidDataException or FormatException or InvalidOperationException or ArgumentException)
         {
-            throw new ContentException(file, 0, 0, e.Message.StartsWith(file, StringComparison.Ordinal) ? e.Message[(file.Length)..].TrimStart(':', ' ') : e.Message);
+            var problem = e.Message.StartsWith(file, StringComparison.Ordinal)
+                ? e.Message[file.Length..].TrimStart(':', ' ')
+                : e.Message;
+            throw new ContentException(file, 0, 0, problem);
         }
     }
 

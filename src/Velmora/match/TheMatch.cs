@@ -7,6 +7,16 @@ namespace Velmora;
 /// each press of an action button into one resolved turn of events. The match screen drives it and
 /// shows what it leaves on <see cref="TheMatchRunningState.ATeamsAction"/>.
 /// </summary>
+/// <remarks>
+/// The screen's order: <see cref="SetupMatch"/>, <see cref="EndMatchInformation"/>,
+/// <see cref="EndTraining"/>, <see cref="BuildDeck"/>, <see cref="StartFirstHalf"/>; then per turn
+/// <see cref="ATeamAction"/> and the presentation of the action's events, where a replay calls
+/// <see cref="ReplayOutcome.Begin"/>, <see cref="ReplayOutcome.DecideShot"/> and
+/// <see cref="ReplayOutcome.Complete"/> on <c>RS.Replay</c> and each event's callback runs once
+/// shown; at <see cref="MatchPhase.HALF_TIME"/> and <see cref="MatchPhase.FULL_TIME"/>
+/// <see cref="MatchBookkeeping.EndHalf"/> gives the panel its report, and <see cref="EndFirstHalf"/>
+/// starts the second half. <see cref="HeadlessMatchPresenter"/> is that presentation without a window.
+/// </remarks>
 public partial class TheMatch
 {
     public enum TypeOfAttack { TEAM = 0, HERO = 1 }

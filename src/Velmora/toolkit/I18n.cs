@@ -24,6 +24,8 @@ public sealed class I18n : Component
     /// <summary>SETUPPED once a sheet has been read whole.</summary>
     public static Setuppable Setup { get; private set; } = Setuppable.NewInstance();
 
+    private bool _onObject;
+
     /// <summary>The packaged sheet's text, read when no download is asked for.</summary>
     public string? I18nFile { get; set; }
 
@@ -42,6 +44,7 @@ public sealed class I18n : Component
     /// <summary>One live instance, kept across scene changes; a later copy destroys itself.</summary>
     protected override void Awake()
     {
+        _onObject = true;
         if (!Register())
         {
             GameObject.Destroy(GameObject);
@@ -62,9 +65,10 @@ public sealed class I18n : Component
 
     /// <summary>
     /// Reads the table once: from the packaged sheet, or, when <paramref name="downloadData"/> is
-    /// asked in a development build, from the online spreadsheet. The download is returned as a
-    /// routine for the caller to run; a failed download falls back on the packaged sheet, so the
-    /// start-up that waits for the table still finishes.
+    /// asked in a development build, from the online spreadsheet. On the game manager's object the
+    /// download runs as a routine of this component; off any object it is handed back for the caller
+    /// to run. A failed download falls back on the packaged sheet, so the start-up that waits for
+    /// the table still finishes.
     /// </summary>
     public System.Collections.IEnumerator? SetupI18n(string spreadSheetId, string tabId, bool downloadData)
     {
@@ -80,8 +84,15 @@ public sealed class I18n : Component
             return null;
         }
 
-        return TT.DownloadCSV(spreadSheetId, LoadCSVText, true, "I18n", tabId, new[] { English },
-            _ => LoadCSVText(PackagedSheet()));
+        System.Collections.IEnumerator download = TT.DownloadCSV(spreadSheetId, LoadCSVText, true, "I18n", tabId,
+            new[] { English }, _ => LoadCSVText(PackagedSheet()));
+        if (!_onObject)
+        {
+            return download;
+        }
+
+        StartRoutine(download);
+        return null;
     }
 
     private string PackagedSheet() =>
@@ -169,6 +180,24 @@ public sealed class I18n : Component
 
         Kalogger.Log("I18n", "Missing any translation for " + key);
         return key;
+    }
+
+    /// <summary>
+    /// Translates labels in place: each label's current text is its key. A missing label is
+    /// logged and skipped.
+    /// </summary>
+    public static void T(IEnumerable<Velmora.Runtime.UI.Text?> labels)
+    {
+        foreach (Velmora.Runtime.UI.Text? label in labels)
+        {
+            if (label == null)
+            {
+                Kalogger.LogWarning("I18n", "Missing label to translate");
+                continue;
+            }
+
+            label.Value = T(label.Value);
+        }
     }
 
     /// <summary>

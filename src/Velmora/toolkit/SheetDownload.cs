@@ -21,14 +21,14 @@ public static partial class SheetDownload
 
     public static TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(20);
 
-    /// <summary>The biggest sheet accepted, in characters; our biggest sheet is well under a megabyte.</summary>
-    public static int MaxChars { get; set; } = 8 * 1024 * 1024;
+    /// <summary>The biggest reply accepted, in bytes; our biggest sheet is well under a megabyte.</summary>
+    public static int MaxBytes { get; set; } = 8 * 1024 * 1024;
 
     /// <summary>
     /// The web GET: a routine that asks for the address within the timeout and size cap and then
-    /// calls back once with the reply. The game points it at the runtime's web requests.
+    /// calls back once with the reply. The runtime's web requests unless a test puts its own.
     /// </summary>
-    public static Func<Uri, TimeSpan, int, Action<SheetReply>, IEnumerator>? Get { get; set; }
+    public static Func<Uri, TimeSpan, int, Action<SheetReply>, IEnumerator>? Get { get; set; } = RuntimeGet;
 
     public static bool Allowed => DevelopmentBuild && Enabled;
 
@@ -39,6 +39,14 @@ public static partial class SheetDownload
 
     [GeneratedRegex("^[0-9]{0,12}$")]
     private static partial Regex TabIdPattern();
+
+    private static IEnumerator RuntimeGet(Uri address, TimeSpan timeout, int maxBytes, Action<SheetReply> done)
+    {
+        Velmora.Runtime.WebTextRequest request =
+            Velmora.Runtime.Web.GetText(address.AbsoluteUri, (float)timeout.TotalSeconds, maxBytes);
+        yield return request;
+        done(new SheetReply(request.StatusCode, request.Error, request.Text));
+    }
 
     /// <summary>The export address of one tab of the document.</summary>
     public static Uri ExportAddress(string docId, string? sheetId)

@@ -1,8 +1,13 @@
+using System.Buffers;
+
 namespace QF;
 
 /// <summary>The single-pass reader behind <see cref="TT.ParseCSV"/>; one per sheet.</summary>
 internal sealed class SheetReader(string text)
 {
+    // Everything the reader must look at; runs of other characters are copied whole.
+    private static readonly SearchValues<char> Specials = SearchValues.Create("\"\r\n,\\<");
+
     private readonly List<List<string>> _rows = new();
     private char[] _cell = new char[256];
     private int _cellLength;
@@ -18,6 +23,15 @@ internal sealed class SheetReader(string text)
         int n = text.Length;
         while (i < n)
         {
+            int run = text.AsSpan(i).IndexOfAny(Specials);
+            if (run != 0)
+            {
+                int length = run < 0 ? n - i : run;
+                Append(text.AsSpan(i, length));
+                i += length;
+                continue;
+            }
+
             char c = text[i];
             switch (c)
             {
@@ -102,6 +116,17 @@ internal sealed class SheetReader(string text)
         }
 
         _cell[_cellLength++] = c;
+    }
+
+    private void Append(ReadOnlySpan<char> chars)
+    {
+        if (_cellLength + chars.Length > _cell.Length)
+        {
+            Array.Resize(ref _cell, Math.Max(_cell.Length * 2, _cellLength + chars.Length));
+        }
+
+        chars.CopyTo(_cell.AsSpan(_cellLength));
+        _cellLength += chars.Length;
     }
 
     private void Append(string mark)

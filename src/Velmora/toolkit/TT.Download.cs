@@ -33,7 +33,7 @@ public static partial class TT
         Action<string> callback, string assetName, IReadOnlyCollection<string>? expectedColumns, Action<string>? failed)
     {
         SheetReply? reply = null;
-        IEnumerator request = get(address, SheetDownload.Timeout, SheetDownload.MaxChars, r => reply = r);
+        IEnumerator request = get(address, SheetDownload.Timeout, SheetDownload.MaxBytes, r => reply = r);
         while (request.MoveNext())
         {
             yield return request.Current;

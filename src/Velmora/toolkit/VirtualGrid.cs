@@ -122,6 +122,53 @@ public partial class VirtualGrid : Component
 
     protected override void OnDestroy() => Unregister(this);
 
+    /// <summary>
+    /// The pointer over the grid's cells, through the main camera: a release raises
+    /// <see cref="TileClicked"/>, a press <see cref="TileSelected"/>, and resting reports a new
+    /// cell when hovering is handled. Over an interface element nothing is raised unless asked.
+    /// </summary>
+    protected override void Update()
+    {
+        Vector3? world = TT.PointerWorldPosition();
+        if (world == null)
+        {
+            return;
+        }
+
+        Point cell = FindPointAtPosition(world.Value);
+        if (!IsPointInGrid(cell))
+        {
+            if (HandleMouseOver)
+            {
+                IsMouseOverGrid = false;
+            }
+
+            return;
+        }
+
+        if (HandleMouseOver)
+        {
+            IsMouseOverGrid = true;
+        }
+
+        if (TT.IsPointerOverUIObject() && !DoNotKillMouseUpOverUI)
+        {
+            return;
+        }
+
+        if (Input.PointerUp)
+        {
+            RaiseClicked(cell);
+        }
+
+        if (Input.PointerDown)
+        {
+            RaiseSelected(cell);
+        }
+
+        RaiseMouseOver(cell);
+    }
+
     /// <summary>Forgets the scene's grid (between tests, or when its scene goes away).</summary>
     public static void Unregister(VirtualGrid grid)
     {
@@ -154,6 +201,21 @@ public partial class VirtualGrid : Component
         return new Point(
             CentralGridX + (int)Math.Round((double)qx, MidpointRounding.ToEven),
             CentralGridY + (int)Math.Round((double)qy, MidpointRounding.ToEven));
+    }
+
+    /// <summary>Moves every labelled cell below the grid to its place and names it after its cell.</summary>
+    public void PositionLabeledChildren()
+    {
+        foreach (VirtualGridTile tile in GameObject.GetComponentsInChildren<VirtualGridTile>(true))
+        {
+            tile.Transform.Position = FindPositionAtPoint(tile.X, tile.Y);
+            string cell = new Point(tile.X, tile.Y).ToString();
+            tile.GameObject.Name = cell;
+            if (tile.Label != null)
+            {
+                tile.Label.Value = cell;
+            }
+        }
     }
 
     public bool IsPointInGrid(Point p) => p.X >= 0 && p.X <= Columns - 1 && p.Y >= 0 && p.Y <= Rows - 1;

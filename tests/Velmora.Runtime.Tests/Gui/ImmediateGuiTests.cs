@@ -133,4 +133,18 @@ public class ImmediateGuiTests
         Frame(new GuiInput(new Vector2(500, 500), false, false, false), g => g.Toggle(Copy, true, "On", style));
         Assert.Equal("slice:ui_knob", _painter.Calls[0].What);
     }
+
+    [Fact]
+    public void BackgroundAndContentColours_TintOnlyTheirPart()
+    {
+        Frame(default, g =>
+        {
+            g.BackgroundColor = new Color(0.5f, 0.5f, 0.5f);
+            g.ContentColor = new Color(1, 1, 1, 0.5f);
+            g.Box(Copy, "x", GuiStyle.Box with { Normal = Color.White, TextColor = Color.White });
+            return 0;
+        });
+        Assert.Equal(new Color(0.5f, 0.5f, 0.5f), _painter.Calls[0].Color);
+        Assert.Equal(new Color(1, 1, 1, 0.5f), _painter.Calls.Single(c => c.What == "glyph:x").Color);
+    }
 }

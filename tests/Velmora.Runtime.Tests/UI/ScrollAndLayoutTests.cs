@@ -118,4 +118,20 @@ public class ScrollAndLayoutTests
             Assert.Equal(1 - 290 / 580f, scroll.VerticalNormalizedPosition, 2);
         }
     }
+
+    [Fact]
+    public void Wheel_OverTheList_ScrollsItDown_AndStopsAtTheEnd()
+    {
+        var (scene, scroll, _) = List(10);
+        using (scene)
+        {
+            scene.Host.Input.MovePointer(UiScene.Screen(300, 300));
+            scene.Host.Input.ScrollWheel(-2);
+            scene.Host.Step();
+            Assert.Equal(1 - 160 / 580f, scroll.VerticalNormalizedPosition, 3);
+            scene.Host.Input.ScrollWheel(-50);
+            scene.Host.Step();
+            Assert.Equal(0, scroll.VerticalNormalizedPosition, 3);
+        }
+    }
 }

@@ -48,6 +48,7 @@ public sealed class GameHarness : IDisposable
     {
         Host.Dispose();
         GameLaunch.Development = false;
+        VLState.ChoseLanguage = false;
         if (_contentCopy != null)
         {
             Directory.Delete(_contentCopy, true);

@@ -22,7 +22,7 @@ public sealed class PlaceholderScreenTests : IDisposable
         return game;
     }
 
-    private static void Press(string button) => GameObject.Find(button)!.GetComponent<Button>()!.OnClick.Invoke();
+    private static void Press(GameHarness game, string button) => game.Host.Tap(button);
 
     private static PlaceholderScreen Screen() => GameObject.FindObjectOfType<PlaceholderScreen>()!;
 
@@ -32,7 +32,7 @@ public sealed class PlaceholderScreenTests : IDisposable
         using var game = Title();
         Assert.Null(GameObject.Find("ContinueCareer"));
 
-        Press("NewCareer");
+        Press(game, "NewCareer");
         game.Host.Advance(2f);
 
         var step = game.Manager.CurrentStoryStep!;
@@ -48,7 +48,7 @@ public sealed class PlaceholderScreenTests : IDisposable
         File.WriteAllText(Path.Combine(_saves, SaveKeys.FileName), "{ \"AtChampionshipWeek\": 4, \"LANG\": ");
         using var game = Title();
 
-        Press("ContinueCareer");
+        Press(game, "ContinueCareer");
         game.Host.Advance(2f);
 
         Assert.Equal(SceneNames.Intro, SceneManager.ActiveSceneName);
@@ -57,5 +57,23 @@ public sealed class PlaceholderScreenTests : IDisposable
         Assert.Null(GameObject.Find("ContinueCareer"));
         Assert.NotNull(GameObject.Find("NewCareer"));
         Assert.True(File.Exists(Path.Combine(_saves, "Velmora.es3.damaged")));
+    }
+
+    [Fact]
+    public void ACareerStartedOnTheTitle_CanBeContinuedInTheNextRun()
+    {
+        using (var first = Title())
+        {
+            Press(first, "NewCareer");
+            first.Host.Advance(2f);
+        }
+
+        using var second = Title();
+        Press(second, "ContinueCareer");
+        second.Host.Advance(2f);
+
+        Assert.Null(LocalAndCloudSaveLoad.LastBrokenSave);
+        Assert.Equal(StoryStepConfig.StepName.INTRO, second.Manager.CurrentStoryStep!.Step);
+        Assert.Equal(second.Manager.CurrentStoryStep.Scene.ToString(), SceneManager.ActiveSceneName);
     }
 }

@@ -70,15 +70,29 @@ public class SceneChangerTests
         foreach (var scene in SceneNames.All.Skip(1))
         {
             SceneChanger.ChangeScene(scene);
-            game.Host.Advance(1f);
+            game.Host.Advance(1.6f);
             var screen = GameObject.FindObjectOfType<PlaceholderScreen>()!;
             Assert.Equal(scene, SceneManager.ActiveSceneName);
             Assert.Equal(["Velmora", QF.I18n.T("SCENE_" + scene), "This screen arrives in a later build of the game."], screen.Texts);
         }
 
-        GameObject.Find("BackToTitle")!.GetComponent<Velmora.Runtime.UI.Button>()!.OnClick.Invoke();
+        game.Host.Tap("BackToTitle");
         game.Host.Advance(2f);
         Assert.Equal(SceneNames.Intro, SceneManager.ActiveSceneName);
         Assert.Single(GameObject.FindObjectsOfType<VLManager>());
+    }
+
+    [Fact]
+    public void WhileTheCoverIsUp_TapsDoNotReachTheScreenBeneath()
+    {
+        using var game = RunningGame();
+        SceneChanger.ChangeScene(SceneNames.Dialogues);
+        game.Host.RunUntil(() => SceneManager.ActiveSceneName == SceneNames.Dialogues, "the next scene");
+        game.Host.Step();
+
+        game.Host.Tap("BackToTitle");
+        game.Host.Advance(2f);
+
+        Assert.Equal(SceneNames.Dialogues, SceneManager.ActiveSceneName);
     }
 }

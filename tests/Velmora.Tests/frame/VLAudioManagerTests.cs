@@ -152,4 +152,21 @@ public class VLAudioManagerTests
             }
         }
     }
+
+    [Fact]
+    public void MixLevels_MoveTheirGroups_AndClearingGivesTheMusicBackToTheSnapshot()
+    {
+        using var game = RunningGame();
+        var levels = GameObject.FindObjectOfType<MixLevels>()!;
+        VLAudioManager.Play("THEME_THEME", loop: true);
+        var theme = Audio.Manager.Playing.Single(s => s.Clip.Name == "theme_theme");
+
+        levels.SetMusicLevel(-80);
+        Assert.Equal(0f, Audio.Manager.EffectiveVolume(theme));
+        Audio.TransitionTo("musicCutoffSnapshot", 0);
+        levels.ClearVolume();
+
+        Assert.Equal(-18f, Audio.GetMixerLevel(MixerSettings.MusicLevel));
+        Assert.InRange(Audio.Manager.EffectiveVolume(theme), 0.05f, 0.2f);
+    }
 }

@@ -16,6 +16,7 @@ public class VLManagerTests
         Assert.Equal(1, Time.FrameCount);
         Assert.False(SimpleGameManager.NotReadyYet());
         Assert.True(m.Production);
+        Assert.EndsWith(".no-build-info", SimpleGameManager.Build);
         Assert.All(new[] { m.ParleynSetup_2, m.GlobalStateSetup_3, m.CardsSetup_5, m.EventsAndMetaSetup_6, m.TeamDataSetup_7 },
             s => Assert.True(s.IsSetupped()));
         Assert.Equal(0f, SimpleGameTimeManager.GameElapsedTime);
@@ -41,6 +42,9 @@ public class VLManagerTests
         Assert.Same(first, VLManager.I);
         Assert.Equal(7, VLManager.I!.AtChampionshipWeek);
         Assert.Single(GameObject.FindObjectsOfType<VLManager>());
+        Assert.Single(GameObject.FindObjectsOfType<StartupErrorScreen>());
+        Assert.Single(GameObject.FindObjectsOfType<LocalAndCloudSaveLoad>());
+        Assert.Single(GameObject.FindObjectsOfType<VLTimeManager>());
         Assert.False(SimpleGameManager.NotReadyYet());
     }
 
@@ -48,6 +52,7 @@ public class VLManagerTests
     [InlineData("sheets/clubs.csv", "Calchester_Assembled,Calchester,CAL,Calchester,Calchester\n", "sheets/clubs.csv: row 2")]
     [InlineData("config/audio.json", "{ \"UI\": [ { \"Name\": 3 } ] }", "config/audio.json, row 1")]
     [InlineData("sheets/clubs.csv", null, "sheets/clubs.csv: the file is missing")]
+    [InlineData("sheets/translations.csv", "OK,OK,\nOK,Again,\n", "sheets/translations.csv: Duplicated key OK (translation sheet row 3")]
     public void FailedStage_ShowsTheErrorScreenNamingTheFile_AndTheGameStaysStopped(string file, string? text, string named)
     {
         using var game = new GameHarness(editContent: root =>
@@ -69,6 +74,7 @@ public class VLManagerTests
         Assert.NotNull(screen.Shown);
         Assert.Equal("The game could not start", screen.Texts[0]);
         Assert.StartsWith(named, screen.Texts[2]);
+        Assert.Contains(screen.Texts[2], game.Host.VisibleTexts());
     }
 
     [Fact]

@@ -49,14 +49,18 @@ public sealed class GameSaveSeasonTests : IDisposable
                     season.PlayStep(quitAfterOutcome: true);
                     LocalAndCloudSaveLoad.I!.SaveState();
                     game.Host.Advance(0.3f);
-                    if (quit)
+                    if (!quit)
                     {
-                        game.Dispose();
-                        game = new GameHarness(saveFolder: _saves).StartIntro();
-                        var restored = LocalAndCloudSaveLoad.RestoreState();
-                        Assert.True(restored.Ok, restored.Broken?.ToString());
-                        season = OnTheGame(script);
+                        // The player stays and closes the consequences: the step ends as it is.
+                        TT.SeedRandom(77);
+                        season.FinishStep();
+                        continue;
                     }
+                    game.Dispose();
+                    game = new GameHarness(saveFolder: _saves).StartIntro();
+                    var restored = LocalAndCloudSaveLoad.RestoreState();
+                    Assert.True(restored.Ok, restored.Broken?.ToString());
+                    season = OnTheGame(script);
                     TT.SeedRandom(77);
                 }
                 season.PlayStep();

@@ -128,6 +128,7 @@ public sealed class I18nTests : IDisposable
         SheetDownload.DevelopmentBuild = true;
         SheetDownload.Enabled = true;
         SheetDownload.ServiceAddress = "https://sheets.example.test";
+        var runtimeGet = SheetDownload.Get;
         SheetDownload.Get = (_, _, _, done) => Reply(done);
         try
         {
@@ -147,13 +148,40 @@ public sealed class I18nTests : IDisposable
         {
             SheetDownload.DevelopmentBuild = false;
             SheetDownload.Enabled = false;
-            SheetDownload.Get = null;
+            SheetDownload.Get = runtimeGet;
         }
 
         static System.Collections.IEnumerator Reply(Action<SheetReply> done)
         {
             yield return null;
             done(new SheetReply(500, null, "oops"));
+        }
+    }
+
+    [Fact]
+    public void DownloadOnTheManagerObject_RunsByItself()
+    {
+        I18n.Reset();
+        SheetDownload.DevelopmentBuild = true;
+        SheetDownload.Enabled = true;
+        SheetDownload.ServiceAddress = "https://sheets.example.test";
+        try
+        {
+            using var host = new Velmora.Runtime.HeadlessHost();
+            const string doc = "1AbCdEfGhIjKlMnOpQrStUvWxYz0123456789-_abcd";
+            host.Loop.WebClient = new Velmora.Runtime.FakeWeb()
+                .Respond(SheetDownload.ExportAddress(doc, "4").AbsoluteUri, "KEY,EN\nHI,Downloaded\n");
+            var i18n = new Velmora.Runtime.GameObject("manager").AddComponent<I18n>();
+            i18n.I18nFile = "KEY,EN\nHI,Packaged\n";
+
+            Assert.Null(i18n.SetupI18n(doc, "4", true));
+            host.RunUntil(() => I18n.Setup.IsSetupped(), "the downloaded translations", 1f);
+            Assert.Equal("Downloaded", I18n.T("HI"));
+        }
+        finally
+        {
+            SheetDownload.DevelopmentBuild = false;
+            SheetDownload.Enabled = false;
         }
     }
 

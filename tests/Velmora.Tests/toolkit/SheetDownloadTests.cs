@@ -20,8 +20,10 @@ public sealed class SheetDownloadTests : IDisposable
         SheetDownload.DevelopmentBuild = false;
         SheetDownload.Enabled = false;
         SheetDownload.ServiceAddress = string.Empty;
-        SheetDownload.Get = null;
+        SheetDownload.Get = _runtimeGet;
     }
+
+    private readonly Func<Uri, TimeSpan, int, Action<SheetReply>, IEnumerator>? _runtimeGet = SheetDownload.Get;
 
     private void Replies(SheetReply reply, int pendingFrames = 2) =>
         SheetDownload.Get = (uri, _, _, done) => Fake(uri, reply, pendingFrames, done);
@@ -61,6 +63,33 @@ public sealed class SheetDownloadTests : IDisposable
         Assert.Equal("KEY,EN\nHI,Hi\n", got);
         Assert.Equal(2, frames);
         Assert.Equal(address, Assert.Single(_asked).AbsoluteUri);
+    }
+
+    private sealed class Runner : Velmora.Runtime.Component
+    {
+    }
+
+    [Theory]
+    [InlineData("KEY,EN\nHI,Hi\n", 200, "KEY,EN\nHI,Hi\n", null)]
+    [InlineData("not found", 404, null, "Error downloading: ")]
+    public void RuntimeWebRequests_CarryTheDownload(string body, int status, string? handed, string? logged)
+    {
+        SheetDownload.Get = _runtimeGet;
+        using var host = new Velmora.Runtime.HeadlessHost { FailOnError = false };
+        string address = SheetDownload.ExportAddress(DocId, "5").AbsoluteUri;
+        var web = new Velmora.Runtime.FakeWeb().Respond(address, body, status);
+        host.Loop.WebClient = web;
+        string? got = null;
+        var runner = new Velmora.Runtime.GameObject("runner").AddComponent<Runner>();
+        runner.StartRoutine(TT.DownloadCSV(DocId, t => got = t, false, "Cards", "5", new[] { "KEY" }));
+        host.Step(5);
+
+        Assert.Equal(address, Assert.Single(web.Requested).AbsoluteUri);
+        Assert.Equal(handed, got);
+        if (logged != null)
+        {
+            Assert.Contains(host.LogRecords, r => r.Message.Contains(logged));
+        }
     }
 
     [Theory]

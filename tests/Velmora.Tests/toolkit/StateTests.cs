@@ -87,6 +87,25 @@ public class StateTests
         Assert.Equal("Setup state SETUPPED Progress RUNNING", state.ToString());
     }
 
+    [Fact]
+    public void SavedState_KeepsItsProgress_ButMustBeMadeAfresh()
+    {
+        var state = State.NewInstance();
+        state.Setupping(2);
+        state.SetupCompleted(true);
+        state.Run();
+        string json = System.Text.Json.JsonSerializer.Serialize(state);
+        State back = System.Text.Json.JsonSerializer.Deserialize<State>(json)!;
+
+        Assert.Equal(Setuppable.StateConst.SETUPPED, back.SetuppableStateValue);
+        Assert.Equal(0, back.ProcessesToBeCompleted);
+        Assert.Equal(Progress.RUNNING, back.StateValue);
+
+        // Readiness is not saved: a restored record that nobody remade is caught on first use.
+        Assert.True(back.IsNotReady());
+        Assert.Throws<InvalidOperationException>(() => back.IsRunning());
+    }
+
     private static void Invoke(State state, string call)
     {
         switch (call)

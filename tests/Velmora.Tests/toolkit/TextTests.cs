@@ -39,3 +39,15 @@ public class TextTests
         Assert.Equal(new[] { TT.FinNum.Zero, TT.FinNum.One, TT.FinNum.Two, TT.FinNum.Three }, TT.EnumValues<TT.FinNum>());
     }
 }
+
+public class AfterMatchTextTests
+{
+    [Fact]
+    public void AfterMatchPlaceholders_AreFilledInOrder()
+    {
+        // A 1-3 home defeat of the player's club.
+        string text = VLI18nIntegrations.AfterMatchT(
+            "CALC_COACH lost by GOAL_PASSIVE to OPPONENTS of OPPONENT_COACH", "Rocco", "Ferri", 1, 3, "Rovers");
+        Assert.Equal("<b>Rocco</b> lost by 2 to Rovers of <b>Ferri</b>", text);
+    }
+}

@@ -200,6 +200,72 @@ public sealed class VirtualGridTests : IDisposable
     }
 
     [Fact]
+    public void PointerOverTheGrid_RaisesClicksPressesAndHovering()
+    {
+        using var host = new HeadlessHost();
+        var camera = new GameObject("Camera").AddComponent<Velmora.Runtime.World.Camera2D>();
+        camera.OrthographicSize = 5;
+        var grid = new GameObject("grid").AddComponent<VirtualGrid>();
+        grid.CentralGridX = 2;
+        grid.CentralGridY = 2;
+        grid.HandleMouseOver = true;
+        var clicked = new List<Point>();
+        var selected = new List<Point>();
+        var hovered = new List<Point>();
+        void Clicked(Point p) => clicked.Add(p);
+        void Selected(Point p) => selected.Add(p);
+        void Hovered(Point p) => hovered.Add(p);
+        VirtualGrid.TileClicked += Clicked;
+        VirtualGrid.TileSelected += Selected;
+        VirtualGrid.TileWithNewMouseOver += Hovered;
+        try
+        {
+            // 96 pixels a world unit on the 540 x 960 window: one cell right of the centre.
+            host.Input.MovePointer(new System.Numerics.Vector2(270 + 96, 480));
+            host.Input.PressPointer();
+            host.Step();
+            host.Input.ReleasePointer();
+            host.Step();
+            host.Input.MovePointer(new System.Numerics.Vector2(270 + (96 * 9), 480));
+            host.Step();
+        }
+        finally
+        {
+            VirtualGrid.TileClicked -= Clicked;
+            VirtualGrid.TileSelected -= Selected;
+            VirtualGrid.TileWithNewMouseOver -= Hovered;
+        }
+
+        Assert.Equal(new[] { new Point(3, 2) }, selected);
+        Assert.Equal(new[] { new Point(3, 2) }, clicked);
+        Assert.Equal(new[] { new Point(3, 2) }, hovered);
+        Assert.False(grid.IsMouseOverGrid);
+    }
+
+    [Fact]
+    public void LabelledCells_AreMovedToTheirPlace_AndMapBackToTheirCell()
+    {
+        using var host = new HeadlessHost();
+        var grid = new GameObject("grid").AddComponent<VirtualGrid>();
+        grid.CentralGridX = 4;
+        grid.CentralGridY = 2;
+        grid.TileSideSize = 0.5f;
+        grid.Transform.LocalPosition = new Vector3(1, 1, 0);
+        var cell = new GameObject("cell", grid.Transform).AddComponent<VirtualGridTile>();
+        cell.X = 6;
+        cell.Y = 1;
+        cell.Label = new GameObject("label", cell.Transform).AddComponent<Velmora.Runtime.UI.Text>();
+
+        grid.PositionLabeledChildren();
+        Assert.Equal(new Vector3(2, 0.5f, 0), cell.Transform.Position);
+        Assert.Equal("6 1", cell.GameObject.Name);
+        Assert.Equal("6 1", cell.Label.Value);
+
+        cell.Test();
+        Assert.Equal("6 1 (6 1)", cell.Label.Value);
+    }
+
+    [Fact]
     public void SecondGrid_IsRefusedAndLogged()
     {
         using var log = new LogCapture();
