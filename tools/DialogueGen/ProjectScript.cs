@@ -8,7 +8,7 @@ namespace Velmora.Tools.DialogueGen;
 /// text ID ACTOR [mood] [style=CLOUD|SCREAM|WHISPER|SPEECH] [layout=ZOOM|CHOICE|INTRO|DEFAULT] [mode=random|loop|seq]
 ///     one line per variant, in the text language
 ///     -> NEXT            (none: the dialogue ends after this line)
-/// choice ID ACTOR        one "ANSWER -> TARGET" per line, three at most
+/// choice ID ACTOR [silent]  one "ANSWER -> TARGET" per line, three at most; silent: answers are deeds, not lines
 /// cond ID [any]          "? CONDITION" lines, then "yes -> A" and "no -> B"
 /// multi ID               "CONDITION -> TARGET" lines, then "else -> TARGET"
 /// random ID -> A B ...
@@ -32,6 +32,9 @@ public sealed class ProjectScript
         public List<int> Triggers { get; } = [];
         public List<string> Texts { get; } = [];
         public List<(string Target, int Line)> Connections { get; } = [];
+
+        /// <summary>The answers are things the coach does, not lines he says: no balloon repeats the chosen one.</summary>
+        public bool Silent { get; set; }
     }
 
     public sealed class DialogueScript
@@ -69,6 +72,7 @@ public sealed class ProjectScript
         foreach (var file in Directory.GetFiles(folder, "*.dlg").OrderBy(f => f, StringComparer.Ordinal))
             project.Dialogues.Add(project.ReadDialogue(file));
         project.Check();
+        foreach (var d in project.Dialogues) QuietenSilentChoices(d);
         return project;
     }
 
@@ -168,6 +172,7 @@ public sealed class ProjectScript
             else if (word.StartsWith("layout=") && Layouts.TryGetValue(word[7..], out var l)) node.Triggers.Add(l);
             else if (word.StartsWith("mode=") && VariantModes.TryGetValue(word[5..], out var m)) node.DataStr = m;
             else if (word == "any" && kind == "cond") node.DataStr = "3";
+            else if (word == "silent" && kind == "choice") node.Silent = true;
             else throw new ScriptException(file, at, $"unknown word '{word}' on a {kind} node");
         }
         if (kind == "random" && node.Connections.Count < 2)
@@ -221,6 +226,24 @@ public sealed class ProjectScript
     {
         while (node.Connections.Count <= index) node.Connections.Add(("", at));
         node.Connections[index] = (target, at);
+    }
+
+    /// <summary>
+    /// The screen decides whether to repeat the chosen answer as a balloon when the answer is tapped,
+    /// before the answer's own assignments run; so the flag is set by a note passed on the way in.
+    /// </summary>
+    static void QuietenSilentChoices(DialogueScript d)
+    {
+        foreach (var choice in d.Nodes.Where(n => n.Silent).ToList())
+        {
+            var note = new Node { Kind = "note", Id = choice.Id + "_quiet", Line = choice.Line };
+            note.Texts.Add("{NextChoiceNoGeneration = True}");
+            note.Connections.Add((choice.Id, choice.Line));
+            foreach (var n in d.Nodes)
+                for (int i = 0; i < n.Connections.Count; i++)
+                    if (n.Connections[i].Target == choice.Id) n.Connections[i] = (note.Id, n.Connections[i].Line);
+            d.Nodes.Insert(d.Nodes.IndexOf(choice), note);
+        }
     }
 
     void Check()

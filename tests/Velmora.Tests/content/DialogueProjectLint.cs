@@ -146,7 +146,11 @@ public sealed class DialogueProjectLint : IDisposable
     static string? LayoutProblem(DialogueNode n, Dictionary<string, DialogueNode> byGuid)
     {
         if (!n.hasTriggers || n.type != DialogueNodeType.Text) return null;
-        var next = n.nodeConnectionsGuids.Count > 0 && n.nodeConnectionsGuids[0] is { } g && byGuid.TryGetValue(g, out var found) ? found : null;
+        DialogueNode? After(DialogueNode from) =>
+            from.nodeConnectionsGuids.Count > 0 && from.nodeConnectionsGuids[0] is { } g && byGuid.TryGetValue(g, out var found) ? found : null;
+        // Notes and layout nodes are passed on the way without a choice, so the screen meets what follows them.
+        var next = After(n);
+        for (int hops = 0; next is { type: DialogueNodeType.Note or DialogueNodeType.Layout } && hops < byGuid.Count; hops++) next = After(next);
         foreach (var t in n.triggers!)
         {
             if (t.type == TriggerType.Layouts__ZOOM_IN_T0 && next?.type != DialogueNodeType.Text)
