@@ -24,8 +24,6 @@ public sealed class GameSaveSeasonTests : IDisposable
     private static HeadlessSeason OnTheGame(SeasonScripts.Script script)
     {
         var world = StoryWorld.Current ?? throw new InvalidOperationException("the game built no story world");
-        // The game's own card kinds, with the saved memory of cards won, as the game should wire it.
-        world.Cards = new CardTypeShelf(VLManager.I!.CardsGained);
         return SeasonScripts.Apply(HeadlessSeason.Over(world), script);
     }
 
