@@ -99,7 +99,8 @@ public sealed class DialogueProjectLint : IDisposable
 
     /// <summary>
     /// Connections that lead nowhere, nodes that no path from the entry reaches, speakers who are not
-    /// the step's two characters, and more answers than the screen's three buttons.
+    /// the step's two characters, more answers than the screen's three buttons, and a dialogue
+    /// that never uses a balloon style or layout.
     /// </summary>
     public List<string> GraphProblems()
     {
@@ -123,6 +124,8 @@ public sealed class DialogueProjectLint : IDisposable
                 foreach (var next in n.nodeConnectionsGuids.Where(g => !string.IsNullOrWhiteSpace(g)))
                     queue.Enqueue(next!);
             }
+            if (!d.nodes.Any(n => n.hasTriggers))
+                problems.Add($"{d.title}: every line in plain speech, no style or layout anywhere");
             foreach (var n in d.nodes)
             {
                 if (!reached.Contains(n.guid)) problems.Add($"{Where(d, n)}: no path from the entry reaches it");
