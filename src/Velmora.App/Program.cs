@@ -2,7 +2,6 @@ using Velmora.Runtime;
 
 namespace Velmora.App;
 
-/// <summary>The executable: reads the command line, then hands over to the mode it names (the game when none).</summary>
 public static class Program
 {
     public static int Main(string[] args)
