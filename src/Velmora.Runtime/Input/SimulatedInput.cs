@@ -62,12 +62,12 @@ public sealed class SimulatedInput : IInputSource
         var frame = new InputFrame
         {
             PointerPosition = PointerPosition,
-            PointerHeld = new HashSet<PointerButton>(_held),
-            PointerPressed = new HashSet<PointerButton>(_pressed),
-            PointerReleased = new HashSet<PointerButton>(_released),
-            KeysHeld = new HashSet<Key>(_keysHeld),
-            KeysPressed = new HashSet<Key>(_keysPressed),
-            KeysReleased = new HashSet<Key>(_keysReleased),
+            PointerHeld = InputFrame.Snapshot(_held),
+            PointerPressed = InputFrame.Snapshot(_pressed),
+            PointerReleased = InputFrame.Snapshot(_released),
+            KeysHeld = InputFrame.Snapshot(_keysHeld),
+            KeysPressed = InputFrame.Snapshot(_keysPressed),
+            KeysReleased = InputFrame.Snapshot(_keysReleased),
             Scroll = _scroll,
             Typed = _typed,
         };
