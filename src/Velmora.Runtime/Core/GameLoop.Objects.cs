@@ -9,6 +9,8 @@ public sealed partial class GameLoop
     private readonly List<Component> _pendingComponentDestroy = [];
     private readonly List<(double At, GameObject Target)> _delayedDestroys = [];
     private readonly List<GameObject> _deferred = [];
+    private readonly Dictionary<Type, IComponentRegistry> _registriesByKind = [];
+    private readonly List<IComponentRegistry> _registries = [];
     private int _deferDepth;
     private int _nextCreationIndex;
     private bool _objectsRemoved;
@@ -71,7 +73,49 @@ public sealed partial class GameLoop
     {
         component.LoopIndex = _components.Count;
         _components.Add(component);
+        foreach (var registry in _registries)
+        {
+            registry.OnAdded(component);
+        }
         RefreshLive(component);
+    }
+
+    /// <summary>
+    /// The registry of one component kind, made on first use from the objects there now and kept current
+    /// from then on; the drawing passes ask for theirs every frame instead of scanning the scene.
+    /// </summary>
+    internal ComponentRegistry<T> Registry<T>() where T : class
+    {
+        if (_registriesByKind.TryGetValue(typeof(T), out var known))
+        {
+            return (ComponentRegistry<T>)known;
+        }
+        var registry = new ComponentRegistry<T>();
+        foreach (var gameObject in _objects)
+        {
+            if (gameObject.Removed)
+            {
+                continue;
+            }
+            foreach (var component in gameObject.ComponentList)
+            {
+                if (component is not Transform && !component.Removed)
+                {
+                    registry.OnAdded(component);
+                }
+            }
+        }
+        _registriesByKind[typeof(T)] = registry;
+        _registries.Add(registry);
+        return registry;
+    }
+
+    private void Unregister(Component component)
+    {
+        foreach (var registry in _registries)
+        {
+            registry.OnRemoved(component);
+        }
     }
 
     /// <summary>Recomputes the active-in-hierarchy flag of an object and its subtree, waking and enabling as needed.</summary>
@@ -226,6 +270,7 @@ public sealed partial class GameLoop
             Call(component, component.InvokeOnDestroy);
         }
         component.Removed = true;
+        Unregister(component);
         component.GameObject.DetachComponent(component);
         _components[component.LoopIndex] = null;
         _objectsRemoved = true;
@@ -279,6 +324,10 @@ public sealed partial class GameLoop
             o.ActiveInHierarchy = false;
             foreach (var component in o.ComponentList)
             {
+                if (!component.Removed && component is not Transform)
+                {
+                    Unregister(component);
+                }
                 component.Removed = true;
                 if (component.LoopIndex >= 0 && component.LoopIndex < _components.Count && _components[component.LoopIndex] == component)
                 {

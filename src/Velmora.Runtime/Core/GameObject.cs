@@ -147,6 +147,22 @@ public sealed partial class GameObject : IRuntimeObject
         }
     }
 
+    /// <summary>
+    /// Fills <paramref name="results"/> (cleared first) with the components of that type, as the walk above
+    /// finds them, for code that asks every frame: the caller's list is reused, so nothing is made.
+    /// </summary>
+    public void GetComponents<T>(List<T> results) where T : class
+    {
+        results.Clear();
+        foreach (var component in _components)
+        {
+            if (component is T match && !component.Destroying)
+            {
+                results.Add(match);
+            }
+        }
+    }
+
     /// <summary>This object's component or the first found depth-first among its children.</summary>
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>
         GetComponentsInChildren<T>(includeInactive).FirstOrDefault();

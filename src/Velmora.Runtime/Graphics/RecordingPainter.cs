@@ -10,6 +10,9 @@ public sealed class RecordingPainter : IPainter
 {
     private readonly Stack<Rect> _clips = new();
     private readonly Stack<Vector2> _targets = new();
+    // The names of calls are kept once made: a frame draws the same glyphs and pictures as the last.
+    private readonly Dictionary<int, string> _glyphNames = new();
+    private readonly Dictionary<(string Prefix, string Name), string> _pictureNames = new();
 
     public List<PaintCall> Calls { get; } = new();
     public Vector2 ScreenSize => _targets.Count > 0 ? _targets.Peek() : WindowSize;
@@ -22,16 +25,16 @@ public sealed class RecordingPainter : IPainter
     public void FillRect(Rect rect, Color color) => Record("rect", rect, color);
 
     public void DrawSprite(Sprite sprite, Rect destination, Color tint, Rect? source, float rotationDegrees, bool flipX) =>
-        Record("sprite:" + sprite.Name, destination, tint);
+        Record(Named("sprite:", sprite.Name), destination, tint);
 
     public void DrawNineSlice(Sprite sprite, Rect destination, Color tint, float borderScale) =>
-        Record("slice:" + sprite.Name, destination, tint);
+        Record(Named("slice:", sprite.Name), destination, tint);
 
     public void DrawRadial(Sprite? sprite, Rect destination, Color tint, float fill, bool clockwise) =>
-        Record("radial:" + (sprite?.Name ?? ""), destination, tint);
+        Record(Named("radial:", sprite?.Name ?? ""), destination, tint);
 
     public void DrawGlyph(FontFace face, int codePoint, int pixelSize, Vector2 topLeft, Color tint) =>
-        Record("glyph:" + char.ConvertFromUtf32(codePoint), new Rect(topLeft.X, topLeft.Y, pixelSize / 2f, pixelSize), tint);
+        Record(GlyphName(codePoint), new Rect(topLeft.X, topLeft.Y, pixelSize / 2f, pixelSize), tint);
 
     public void DrawTarget(RenderTarget target, Rect destination, Color tint) => Record("target", destination, tint);
 
@@ -46,6 +49,20 @@ public sealed class RecordingPainter : IPainter
 
     /// <summary>The characters drawn this frame, in drawing order.</summary>
     public string DrawnText() => string.Concat(Calls.Where(c => c.What.StartsWith("glyph:", StringComparison.Ordinal)).Select(c => c.What[6..]));
+
+    private string GlyphName(int codePoint)
+    {
+        if (!_glyphNames.TryGetValue(codePoint, out var name))
+            _glyphNames[codePoint] = name = "glyph:" + char.ConvertFromUtf32(codePoint);
+        return name;
+    }
+
+    private string Named(string prefix, string name)
+    {
+        if (!_pictureNames.TryGetValue((prefix, name), out var named))
+            _pictureNames[(prefix, name)] = named = prefix + name;
+        return named;
+    }
 
     // A call wholly outside the clip is dropped, as the window's scissor would leave no pixel of it.
     private void Record(string what, Rect where, Color color)

@@ -62,7 +62,8 @@ public sealed class SurfacePainter(IDrawSurface surface) : IPainter
         }
         if (continues && topLeft.X - _runNext.X > pixelSize * 0.15f)
             _run.Append(' ');
-        _run.Append(char.ConvertFromUtf32(codePoint));
+        Span<char> utf16 = stackalloc char[2];
+        _run.Append(utf16[..new Rune(codePoint).EncodeToUtf16(utf16)]);
         _runNext = topLeft + new Vector2(face.Metrics.Advance(codePoint, pixelSize), 0);
     }
 

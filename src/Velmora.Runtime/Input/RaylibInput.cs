@@ -12,64 +12,65 @@ internal sealed class RaylibInput : IInputSource
 
     public InputFrame Read()
     {
-        var held = new HashSet<PointerButton>();
-        var pressed = new HashSet<PointerButton>();
-        var released = new HashSet<PointerButton>();
+        HashSet<PointerButton>? held = null;
+        HashSet<PointerButton>? pressed = null;
+        HashSet<PointerButton>? released = null;
         foreach (var (button, mouse) in _buttons)
         {
             if (Raylib.IsMouseButtonDown(mouse))
             {
-                held.Add(button);
+                (held ??= []).Add(button);
             }
             if (Raylib.IsMouseButtonPressed(mouse))
             {
-                pressed.Add(button);
+                (pressed ??= []).Add(button);
             }
             if (Raylib.IsMouseButtonReleased(mouse))
             {
-                released.Add(button);
+                (released ??= []).Add(button);
             }
         }
-        var keysHeld = new HashSet<Key>();
-        var keysPressed = new HashSet<Key>();
-        var keysReleased = new HashSet<Key>();
+        HashSet<Key>? keysHeld = null;
+        HashSet<Key>? keysPressed = null;
+        HashSet<Key>? keysReleased = null;
         foreach (var key in _keys)
         {
             var raylibKey = (KeyboardKey)(int)key;
             if (Raylib.IsKeyDown(raylibKey))
             {
-                keysHeld.Add(key);
+                (keysHeld ??= []).Add(key);
             }
             if (Raylib.IsKeyPressed(raylibKey))
             {
-                keysPressed.Add(key);
+                (keysPressed ??= []).Add(key);
             }
             if (Raylib.IsKeyReleased(raylibKey))
             {
-                keysReleased.Add(key);
+                (keysReleased ??= []).Add(key);
             }
         }
-        var typed = new StringBuilder();
+        // Made only when something was typed: an idle frame reads its input without garbage.
+        StringBuilder? typed = null;
         for (var c = Raylib.GetCharPressed(); c > 0; c = Raylib.GetCharPressed())
         {
-            typed.Append(char.ConvertFromUtf32(c));
+            (typed ??= new StringBuilder()).Append(char.ConvertFromUtf32(c));
         }
         // Raylib keeps the last position inside the window once the mouse leaves it; report the pointer
         // as outside, unless a button is still held, so hovered controls hear their exit.
-        var pointer = held.Count == 0 && released.Count == 0 && !Raylib.IsCursorOnScreen()
+        var pointer = held is null && released is null && !Raylib.IsCursorOnScreen()
             ? new System.Numerics.Vector2(-1, -1)
             : Raylib.GetMousePosition();
         return new InputFrame
         {
             PointerPosition = pointer,
-            PointerHeld = held,
-            PointerPressed = pressed,
-            PointerReleased = released,
-            KeysHeld = keysHeld,
-            KeysPressed = keysPressed,
-            KeysReleased = keysReleased,
+            PointerHeld = InputFrame.Snapshot(held),
+            PointerPressed = InputFrame.Snapshot(pressed),
+            PointerReleased = InputFrame.Snapshot(released),
+            KeysHeld = InputFrame.Snapshot(keysHeld),
+            KeysPressed = InputFrame.Snapshot(keysPressed),
+            KeysReleased = InputFrame.Snapshot(keysReleased),
             Scroll = Raylib.GetMouseWheelMove(),
-            Typed = typed.ToString(),
+            Typed = typed?.ToString() ?? string.Empty,
         };
     }
 }

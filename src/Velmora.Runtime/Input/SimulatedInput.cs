@@ -16,6 +16,7 @@ public sealed class SimulatedInput : IInputSource
     private readonly HashSet<Key> _keysReleased = [];
     private string _typed = string.Empty;
     private float _scroll;
+    private InputFrame? _idle;
 
     public Vector2 PointerPosition { get; private set; }
 
@@ -59,15 +60,25 @@ public sealed class SimulatedInput : IInputSource
 
     public InputFrame Read()
     {
+        // Most frames nothing is touched: the frame is immutable, so the last idle one serves while the pointer stays put.
+        if (_held.Count == 0 && _pressed.Count == 0 && _released.Count == 0 && _keysHeld.Count == 0 && _keysPressed.Count == 0
+            && _keysReleased.Count == 0 && _scroll == 0f && _typed.Length == 0)
+        {
+            if (_idle is null || _idle.PointerPosition != PointerPosition)
+            {
+                _idle = new InputFrame { PointerPosition = PointerPosition };
+            }
+            return _idle;
+        }
         var frame = new InputFrame
         {
             PointerPosition = PointerPosition,
-            PointerHeld = new HashSet<PointerButton>(_held),
-            PointerPressed = new HashSet<PointerButton>(_pressed),
-            PointerReleased = new HashSet<PointerButton>(_released),
-            KeysHeld = new HashSet<Key>(_keysHeld),
-            KeysPressed = new HashSet<Key>(_keysPressed),
-            KeysReleased = new HashSet<Key>(_keysReleased),
+            PointerHeld = InputFrame.Snapshot(_held),
+            PointerPressed = InputFrame.Snapshot(_pressed),
+            PointerReleased = InputFrame.Snapshot(_released),
+            KeysHeld = InputFrame.Snapshot(_keysHeld),
+            KeysPressed = InputFrame.Snapshot(_keysPressed),
+            KeysReleased = InputFrame.Snapshot(_keysReleased),
             Scroll = _scroll,
             Typed = _typed,
         };

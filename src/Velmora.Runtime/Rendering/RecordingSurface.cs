@@ -61,10 +61,17 @@ public sealed class RecordingSurface(int width, int height) : IDrawSurface
 
     public Vector2 MeasureText(FontId font, string text, float size, float spacing)
     {
-        var lines = text.Split('\n');
-        var longest = lines.Max(l => l.Length);
+        // Measured in place: the headless host measures every text run of every frame.
+        int longest = 0, lines = 1, lineStart = 0;
+        for (var i = 0; i <= text.Length; i++)
+        {
+            if (i < text.Length && text[i] != '\n') continue;
+            longest = Math.Max(longest, i - lineStart);
+            if (i < text.Length) lines++;
+            lineStart = i + 1;
+        }
         var width = longest * size * CharacterWidth + Math.Max(0, longest - 1) * spacing;
-        return new Vector2(width, size * lines.Length);
+        return new Vector2(width, size * lines);
     }
 
     public TextureId LoadTexture(string path)

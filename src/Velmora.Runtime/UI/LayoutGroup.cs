@@ -26,12 +26,29 @@ public abstract class LayoutGroup : Component
 
     protected abstract bool IsVertical { get; }
 
+    // Every group arranges every frame: the list of placed children is borrowed, not made each time.
+    private static readonly ScratchLists<(RectTransform Rect, Vector2 Size, float Flexible)> Placed = new();
+
     public void Arrange()
     {
         if (Transform is not RectTransform group) return;
-        var children = new List<(RectTransform Rect, Vector2 Size, float Flexible)>();
-        foreach (var child in group.Children)
+        var children = Placed.Rent();
+        try
         {
+            Arrange(group, children);
+        }
+        finally
+        {
+            Placed.Return(children);
+        }
+    }
+
+    private void Arrange(RectTransform group, List<(RectTransform Rect, Vector2 Size, float Flexible)> children)
+    {
+        var count = group.ChildCount;
+        for (var i = 0; i < count && i < group.ChildCount; i++)
+        {
+            var child = group.GetChild(i);
             // A child destroyed this frame is still here until the frame ends, after this pass.
             if (child is not RectTransform rect || !child.GameObject.ActiveInHierarchy || child.GameObject.IsDestroyed) continue;
             var element = child.GameObject.GetComponent<LayoutElement>();
@@ -39,9 +56,16 @@ public abstract class LayoutGroup : Component
             children.Add((rect, SizeOf(rect, element, group), IsVertical ? element?.FlexibleHeight ?? 0 : element?.FlexibleWidth ?? 0));
         }
         var inner = group.Size - new Vector2(PaddingLeft + PaddingRight, PaddingTop + PaddingBottom);
-        var along = children.Sum(c => IsVertical ? c.Size.Y : c.Size.X) + Spacing * Math.Max(0, children.Count - 1);
+        // Summed in double, as before, so that a row of many children lands on the same pixel.
+        double sizes = 0, flexibles = 0;
+        foreach (var (_, childSize, childFlexible) in children)
+        {
+            sizes += IsVertical ? childSize.Y : childSize.X;
+            flexibles += childFlexible;
+        }
+        var along = (float)sizes + Spacing * Math.Max(0, children.Count - 1);
+        var flexible = (float)flexibles;
         var spare = Math.Max(0, (IsVertical ? inner.Y : inner.X) - along);
-        var flexible = children.Sum(c => c.Flexible);
 
         var cursor = IsVertical ? PaddingTop : PaddingLeft;
         foreach (var (rect, size0, flex) in children)

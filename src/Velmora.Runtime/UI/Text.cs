@@ -136,9 +136,13 @@ public sealed class Text : Graphic, IScreenText
 
     private static int FirstCutCharacter(TextLayout layout, float height)
     {
-        foreach (var line in layout.Lines)
+        var lines = layout.Lines;
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var line = lines[i];
             if (line.Top + line.Height > height + 0.01f)
                 return line.GlyphCount > 0 ? layout.Glyphs[line.FirstGlyph].CharacterIndex : int.MaxValue;
+        }
         return int.MaxValue;
     }
 

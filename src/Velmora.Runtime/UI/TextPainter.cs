@@ -17,8 +17,11 @@ public static class TextPainter
         int visibleCharacters = int.MaxValue, IReadOnlyList<Sprite>? sprites = null, SpriteLibrary? library = null)
     {
         if (alpha <= 0) return;
-        foreach (var glyph in layout.Glyphs)
+        // By index: the layout's lists are read-only views, and a foreach over one makes garbage every text every frame.
+        var glyphs = layout.Glyphs;
+        for (var i = 0; i < glyphs.Count; i++)
         {
+            var glyph = glyphs[i];
             if (glyph.CharacterIndex >= visibleCharacters)
                 break;
             var item = glyph.Item;

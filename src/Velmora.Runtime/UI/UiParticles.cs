@@ -46,8 +46,10 @@ public sealed class UiParticles : Graphic
     {
         var centre = RectTransform.WorldRect.Center;
         var tint = DrawColor(context);
-        foreach (var p in Simulation.Particles)
+        var particles = Simulation.Particles;
+        for (var i = 0; i < particles.Count; i++)
         {
+            var p = particles[i];
             var size = Simulation.SizeAt(p.Life);
             var at = centre + p.Position;
             var rect = context.ToScreen(new CanvasRect(at.X - size / 2, at.Y - size / 2, size, size));

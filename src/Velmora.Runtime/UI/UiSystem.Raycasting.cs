@@ -12,38 +12,73 @@ public sealed partial class UiSystem
     public List<Graphic> RaycastAll(Vector2 screenPoint)
     {
         var hits = new List<Graphic>();
-        var sorted = Sorted();
-        for (var i = sorted.Count - 1; i >= 0; i--)
-        {
-            var canvas = sorted[i];
-            var point = canvas.ScreenToCanvas(screenPoint);
-            var above = InheritedBy(canvas);
-            if (!above.BlocksRaycasts || (above.Clip is { } clip && !clip.Contains(point))) continue;
-            var found = new List<Graphic>();
-            Collect(canvas.GameObject, point, found);
-            found.Reverse();
-            hits.AddRange(found);
-        }
+        RaycastAll(screenPoint, hits);
         return hits;
     }
 
     /// <summary>The topmost raycast target under a window pixel, or null.</summary>
-    public Graphic? Raycast(Vector2 screenPoint) => RaycastAll(screenPoint).FirstOrDefault();
+    public Graphic? Raycast(Vector2 screenPoint)
+    {
+        // Asked every frame by the pointer: the lists are the system's own, reused.
+        var hits = _graphicScratch.Rent();
+        try
+        {
+            RaycastAll(screenPoint, hits);
+            return hits.Count > 0 ? hits[0] : null;
+        }
+        finally
+        {
+            _graphicScratch.Return(hits);
+        }
+    }
+
+    private void RaycastAll(Vector2 screenPoint, List<Graphic> hits)
+    {
+        var sorted = _canvasScratch.Rent();
+        var found = _graphicScratch.Rent();
+        try
+        {
+            SortInto(sorted);
+            for (var i = sorted.Count - 1; i >= 0; i--)
+            {
+                var canvas = sorted[i];
+                var point = canvas.ScreenToCanvas(screenPoint);
+                var above = InheritedBy(canvas);
+                if (!above.BlocksRaycasts || (above.Clip is { } clip && !clip.Contains(point))) continue;
+                found.Clear();
+                Collect(canvas.GameObject, point, found);
+                for (var j = found.Count - 1; j >= 0; j--)
+                    hits.Add(found[j]);
+            }
+        }
+        finally
+        {
+            _graphicScratch.Return(found);
+            _canvasScratch.Return(sorted);
+        }
+    }
 
     private static void Collect(GameObject node, Vector2 point, List<Graphic> found)
     {
         // Destroyed this frame, it lingers until the frame ends, but no longer covers what lies beneath.
         if (!node.ActiveInHierarchy || node.IsDestroyed) return;
         if (node.GetComponent<CanvasGroup>() is { BlocksRaycasts: false } group && group.IsActiveAndEnabled) return;
-        foreach (var graphic in node.GetComponents<Graphic>())
-            if (graphic.IsActiveAndEnabled && graphic.RaycastTarget && graphic.Contains(point))
+        var components = node.ComponentList;
+        var count = components.Count;
+        for (var i = 0; i < count && i < components.Count; i++)
+            if (components[i] is Graphic { Destroying: false, IsActiveAndEnabled: true, RaycastTarget: true } graphic && graphic.Contains(point))
                 found.Add(graphic);
         if (node.GetComponent<Mask>() is { } mask && mask.IsActiveAndEnabled && node.Transform is RectTransform rect
             && !rect.WorldRect.Contains(point))
             return;
-        foreach (var child in node.Transform.Children)
+        var transform = node.Transform;
+        var children = transform.ChildCount;
+        for (var i = 0; i < children && i < transform.ChildCount; i++)
+        {
+            var child = transform.GetChild(i);
             if (!HasOwnCanvas(child))
                 Collect(child.GameObject, point, found);
+        }
     }
 
     /// <summary>
@@ -69,7 +104,9 @@ public sealed partial class UiSystem
     public List<string> VisibleTexts()
     {
         var texts = new List<string>();
-        foreach (var canvas in Sorted())
+        var sorted = new List<Canvas>();
+        SortInto(sorted);
+        foreach (var canvas in sorted)
         {
             var above = InheritedBy(canvas);
             if (above.Alpha > 0.001f)

@@ -14,6 +14,9 @@ public sealed partial class UiSystem
 {
     private static readonly ConditionalWeakTable<GameLoop, UiSystem> Systems = new();
     private readonly List<Canvas> _canvases = new();
+    private readonly ScratchLists<Canvas> _canvasScratch = new();
+    private readonly ScratchLists<IGuiLayer> _layerScratch = new();
+    private readonly ScratchLists<Graphic> _graphicScratch = new();
     private ImmediateGui? _gui;
 
     /// <summary>Draw-pass order of the canvases; the world draws below (0), the immediate-mode layers above.</summary>
@@ -90,10 +93,12 @@ public sealed partial class UiSystem
 
     internal void Remove(Canvas canvas) => _canvases.Remove(canvas);
 
-    // Sort orders may change after enabling; a stable sort keeps equal ones in their order.
-    private List<Canvas> Sorted()
+    // Sort orders may change after enabling; a stable sort keeps equal ones in their order. The list is
+    // the caller's scratch, filled afresh: a canvas enabled during the pass waits for the next one.
+    private void SortInto(List<Canvas> sorted)
     {
-        var sorted = _canvases.Where(c => c.IsActiveAndEnabled).ToList();
+        foreach (var canvas in _canvases)
+            if (canvas.IsActiveAndEnabled) sorted.Add(canvas);
         for (var i = 1; i < sorted.Count; i++)
         {
             var c = sorted[i];
@@ -105,7 +110,6 @@ public sealed partial class UiSystem
             }
             sorted[j + 1] = c;
         }
-        return sorted;
     }
 
     private void ReadPointer()
@@ -117,8 +121,17 @@ public sealed partial class UiSystem
     /// <summary>Lays out every layout group (children first) and clamps every scroll view; runs after LateUpdate.</summary>
     public void LayOut()
     {
-        foreach (var canvas in Sorted())
-            LayOut(canvas.GameObject);
+        var sorted = _canvasScratch.Rent();
+        try
+        {
+            SortInto(sorted);
+            foreach (var canvas in sorted)
+                LayOut(canvas.GameObject);
+        }
+        finally
+        {
+            _canvasScratch.Return(sorted);
+        }
     }
 
     // A canvas inside another draws, raycasts and lists its texts as its own canvas, in its own sort order.
@@ -150,12 +163,18 @@ public sealed partial class UiSystem
     private static void LayOut(GameObject node)
     {
         if (!node.ActiveInHierarchy) return;
-        foreach (var child in node.Transform.Children)
-            LayOut(child.GameObject);
-        foreach (var group in node.GetComponents<LayoutGroup>())
-            if (group.IsActiveAndEnabled) group.Arrange();
-        foreach (var scroll in node.GetComponents<ScrollRect>())
-            if (scroll.IsActiveAndEnabled) scroll.Clamp();
+        // By index, as the loop walks its objects: what is added on the way waits for the next frame.
+        var transform = node.Transform;
+        var children = transform.ChildCount;
+        for (var i = 0; i < children && i < transform.ChildCount; i++)
+            LayOut(transform.GetChild(i).GameObject);
+        var components = node.ComponentList;
+        var count = components.Count;
+        for (var i = 0; i < count && i < components.Count; i++)
+            if (components[i] is LayoutGroup { Destroying: false, IsActiveAndEnabled: true } group) group.Arrange();
+        count = components.Count;
+        for (var i = 0; i < count && i < components.Count; i++)
+            if (components[i] is ScrollRect { Destroying: false, IsActiveAndEnabled: true } scroll) scroll.Clamp();
     }
 
     /// <summary>Whether the immediate-mode layers drew over a window pixel last frame, and so take the pointer there.</summary>
@@ -170,7 +189,22 @@ public sealed partial class UiSystem
 
     public void DrawCanvases(IPainter painter)
     {
-        foreach (var canvas in Sorted())
+        var sorted = _canvasScratch.Rent();
+        try
+        {
+            SortInto(sorted);
+            DrawCanvases(painter, sorted);
+        }
+        finally
+        {
+            _canvasScratch.Return(sorted);
+        }
+        Painters.Finish(painter);
+    }
+
+    private void DrawCanvases(IPainter painter, List<Canvas> sorted)
+    {
+        foreach (var canvas in sorted)
         {
             var above = InheritedBy(canvas);
             if (above.Alpha <= 0.001f) continue;
@@ -190,12 +224,24 @@ public sealed partial class UiSystem
                 painter.PopClip();
             }
         }
-        Painters.Finish(painter);
     }
 
     public void DrawGuiLayers(IPainter painter)
     {
-        var layers = GameObject.FindObjectsOfType<IGuiLayer>().Where(l => l is not Component c || c.IsActiveAndEnabled).ToList();
+        var layers = _layerScratch.Rent();
+        try
+        {
+            Loop.Registry<IGuiLayer>().CollectLive(layers);
+            DrawGuiLayers(painter, layers);
+        }
+        finally
+        {
+            _layerScratch.Return(layers);
+        }
+    }
+
+    private void DrawGuiLayers(IPainter painter, List<IGuiLayer> layers)
+    {
         if (layers.Count == 0)
         {
             _gui?.ClearCover();
@@ -227,8 +273,10 @@ public sealed partial class UiSystem
         }
         var mask = node.GetComponent<Mask>();
         if (mask is not null && !mask.IsActiveAndEnabled) mask = null;
-        foreach (var graphic in node.GetComponents<Graphic>())
-            if (graphic.IsActiveAndEnabled && (mask is null || mask.ShowMaskGraphic))
+        var components = node.ComponentList;
+        var count = components.Count;
+        for (var i = 0; i < count && i < components.Count; i++)
+            if (components[i] is Graphic { Destroying: false, IsActiveAndEnabled: true } graphic && (mask is null || mask.ShowMaskGraphic))
                 graphic.Draw(context);
         if (node.Transform.ChildCount == 0) return;
         if (mask is null || node.Transform is not RectTransform maskRect)
@@ -250,8 +298,13 @@ public sealed partial class UiSystem
 
     private static void DrawChildren(GameObject node, DrawContext context)
     {
-        foreach (var child in node.Transform.Children)
+        var transform = node.Transform;
+        var count = transform.ChildCount;
+        for (var i = 0; i < count && i < transform.ChildCount; i++)
+        {
+            var child = transform.GetChild(i);
             if (!HasOwnCanvas(child))
                 DrawNode(child.GameObject, context);
+        }
     }
 }

@@ -75,21 +75,54 @@ public sealed class Animator : Component
         var to = from + seconds * Speed;
         StateTime = to;
         if (state.Events.Count == 0 || state.Length <= 0) return;
-        if (!state.Loop)
+        var events = EventScratch.Rent();
+        try
         {
-            foreach (var e in state.Events.OrderBy(e => e.Time))
-                if (Passes(e.Time, from, to)) Raise(e.Name);
-            return;
-        }
-        // Walk every loop the step spans, so a long step still raises each event once per pass.
-        var length = state.Length;
-        var loopStart = MathF.Floor(from / length) * length;
-        for (var start = loopStart; start <= to && Current == state; start += length)
-            foreach (var e in state.Events.OrderBy(e => e.Time))
+            if (!state.Loop)
             {
-                // An event at the very end belongs to the pass it ends; the next pass's start is another instant.
-                if (e.Time <= length && Passes(start + e.Time, from, to)) Raise(e.Name);
+                SortByTime(state.Events, events);
+                foreach (var e in events)
+                    if (Passes(e.Time, from, to)) Raise(e.Name);
+                return;
             }
+            // Walk every loop the step spans, so a long step still raises each event once per pass.
+            var length = state.Length;
+            var loopStart = MathF.Floor(from / length) * length;
+            for (var start = loopStart; start <= to && Current == state; start += length)
+            {
+                // Sorted again each pass: a handler may have added an event on the way.
+                SortByTime(state.Events, events);
+                foreach (var e in events)
+                {
+                    // An event at the very end belongs to the pass it ends; the next pass's start is another instant.
+                    if (e.Time <= length && Passes(start + e.Time, from, to)) Raise(e.Name);
+                }
+            }
+        }
+        finally
+        {
+            EventScratch.Return(events);
+        }
+    }
+
+    // Every animated object advances every frame: the sorted copy is a borrowed list, and equal times keep the order they were added in.
+    private static readonly ScratchLists<AnimationEvent> EventScratch = new();
+
+    private static void SortByTime(List<AnimationEvent> events, List<AnimationEvent> sorted)
+    {
+        sorted.Clear();
+        sorted.AddRange(events);
+        for (var i = 1; i < sorted.Count; i++)
+        {
+            var e = sorted[i];
+            var j = i - 1;
+            while (j >= 0 && sorted[j].Time.CompareTo(e.Time) > 0)
+            {
+                sorted[j + 1] = sorted[j];
+                j--;
+            }
+            sorted[j + 1] = e;
+        }
     }
 
     // A step covers (from, to]: an event on a frame boundary goes with the frame that reaches it, and

@@ -53,8 +53,10 @@ public sealed class ParticleEmitter : Component, IWorldDrawable
         var screen = painter.ScreenSize;
         var ppu = camera.PixelsPerUnit(screen);
         var origin = new Vector2(Transform.Position.X, Transform.Position.Y);
-        foreach (var p in Simulation.Particles)
+        var particles = Simulation.Particles;
+        for (var i = 0; i < particles.Count; i++)
         {
+            var p = particles[i];
             var centre = camera.WorldToScreen(origin + p.Position, screen);
             var side = Simulation.SizeAt(p.Life) * ppu;
             var rect = new Rect(centre.X - side / 2, centre.Y - side / 2, side, side);

@@ -12,8 +12,16 @@ public sealed class WorldSystem
 
     private static readonly ConditionalWeakTable<GameLoop, WorldSystem> Systems = new();
     private readonly List<Camera2D> _cameras = new();
+    private readonly GameLoop _loop;
+    private readonly ScratchLists<IWorldDrawable> _drawableScratch = new();
+    private readonly ScratchLists<(int Order, int Place, IWorldDrawable Drawable)> _rankScratch = new();
+    private readonly ScratchLists<(int Depth, int Place, Camera2D Camera)> _cameraScratch = new();
 
-    private WorldSystem(GameLoop loop) => loop.Drawing.Add(new Pass(this));
+    private WorldSystem(GameLoop loop)
+    {
+        _loop = loop;
+        loop.Drawing.Add(new Pass(this));
+    }
 
     public static WorldSystem For(GameLoop loop) => Systems.GetValue(loop, l => new WorldSystem(l));
 
@@ -28,11 +36,32 @@ public sealed class WorldSystem
 
     public void Draw(IPainter painter)
     {
-        var drawables = GameObject.FindObjectsOfType<IWorldDrawable>()
-            .Where(d => d is not Component c || c.IsActiveAndEnabled)
-            .OrderBy(d => d.SortingOrder)
-            .ToList();
-        foreach (var camera in _cameras.OrderBy(c => c.Depth).ToList())
+        var found = _drawableScratch.Rent();
+        var drawables = _rankScratch.Rent();
+        var cameras = _cameraScratch.Rent();
+        try
+        {
+            _loop.Registry<IWorldDrawable>().CollectLive(found);
+            // Equal orders keep the order the objects were made: the place in the walk breaks the tie.
+            for (var i = 0; i < found.Count; i++)
+                drawables.Add((found[i].SortingOrder, i, found[i]));
+            drawables.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Place.CompareTo(b.Place));
+            for (var i = 0; i < _cameras.Count; i++)
+                cameras.Add((_cameras[i].Depth, i, _cameras[i]));
+            cameras.Sort(static (a, b) => a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.Place.CompareTo(b.Place));
+            Draw(painter, cameras, drawables);
+        }
+        finally
+        {
+            _cameraScratch.Return(cameras);
+            _rankScratch.Return(drawables);
+            _drawableScratch.Return(found);
+        }
+    }
+
+    private void Draw(IPainter painter, List<(int Depth, int Place, Camera2D Camera)> cameras, List<(int Order, int Place, IWorldDrawable Drawable)> drawables)
+    {
+        foreach (var (_, _, camera) in cameras)
         {
             if (!camera.IsActiveAndEnabled) continue;
             if (camera.Target is { } target) painter.BeginTarget(target);
@@ -42,7 +71,7 @@ public sealed class WorldSystem
             try
             {
                 if (camera.Background.A > 0) painter.FillRect(rect, camera.Background);
-                foreach (var drawable in drawables)
+                foreach (var (_, _, drawable) in drawables)
                     drawable.Draw(painter, camera);
                 if (camera.Glitch) DrawGlitch(painter, rect);
             }

@@ -195,6 +195,25 @@ public class HierarchyTests
         Assert.Equal(["a", "b", "a'", "b'"], GameObject.FindAllWithTag("Spawner").Select(o => o.Name));
     }
 
+    // A per-frame caller hands the same list in every time: last frame's finds must not linger in it, and a
+    // component destroyed this frame is already gone from it, as from the walk.
+    [Fact]
+    public void GetComponentsIntoAList_ReplacesItsContents_AndLeavesOutOnesBeingDestroyed()
+    {
+        using var host = new HeadlessHost();
+        var holder = new GameObject("holder");
+        var first = holder.AddComponent<Pointer>();
+        first.Value = 1;
+        holder.AddComponent<Pointer>().Value = 2;
+        var found = new List<Pointer> { new() };
+        holder.GetComponents(found);
+        Assert.Equal([1, 2], found.Select(p => p.Value));
+        GameObject.Destroy(first);
+        holder.GetComponents(found);
+        Assert.Equal([2], found.Select(p => p.Value));
+        Assert.Equal(holder.GetComponents<Pointer>(), found);
+    }
+
     [Fact]
     public void WorldPosition_ComposesParents_AndSetParentKeepsItWhenAsked()
     {
