@@ -70,7 +70,8 @@ public sealed class Canvas : Component
         RectTransform.Pivot = Vector2.Zero;
     }
 
-    protected override void OnEnable() => UiSystem.Current.Add(this);
+    // The canvas's own loop, not whichever is current: a loop being shut down disables its objects.
+    protected override void OnEnable() => UiSystem.For(GameObject.Loop!).Add(this);
 
-    protected override void OnDisable() => UiSystem.Current.Remove(this);
+    protected override void OnDisable() => UiSystem.For(GameObject.Loop!).Remove(this);
 }

@@ -41,6 +41,19 @@ public static class ChampionshipGenerator
         return GenerateFixtures(teams);
     }
 
+    /// <summary>All clubs shuffled, the first ten kept with the player's club among them, turned into fixtures.</summary>
+    public static List<List<ClubInstance.ClubName[]>> SetupRandom()
+    {
+        var all = Enum.GetValues<ClubInstance.ClubName>().ToList();
+        TT.Shuffle(all);
+        var teams = all.Take(10).ToList();
+        if (!teams.Contains(ClubInstance.ClubName.Calchester_Assembled))
+        {
+            teams[^1] = ClubInstance.ClubName.Calchester_Assembled;
+        }
+        return GenerateFixtures(teams);
+    }
+
     /// <summary>
     /// The circle method with the player's club as the fixed pivot: it alternates home and away in
     /// the first leg, and the return leg mirrors the first matchday by matchday.

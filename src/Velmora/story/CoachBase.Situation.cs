@@ -1,10 +1,21 @@
+using QF;
+
 namespace Velmora;
 
 public abstract partial class CoachBase
 {
-    // Which variant of each trait text was shown when; rebuilt by Setup and never saved.
-    private readonly Dictionary<string, int> _traitMemory = new();
-    private int _traitEpisode;
+    // Which variants of each trait's text were shown lately; rebuilt by Setup and never saved.
+    private readonly Dictionary<string, Memory> _traitMemory = new();
+
+    private Memory TraitMemory(string key)
+    {
+        if (!_traitMemory.TryGetValue(key, out var memory))
+        {
+            memory = new Memory(0.01f);
+            _traitMemory[key] = memory;
+        }
+        return memory;
+    }
 
     public CoachExistentialTrait GetCurrentTrait(StoryWorld world)
     {
@@ -30,9 +41,7 @@ public abstract partial class CoachBase
             _ => "COACH_STATE_NEUTRAL",
         };
         var variants = world.Translate(key).Split(',');
-        var pick = variants.OrderBy(v => _traitMemory.TryGetValue(key + "|" + v, out var at) ? at : -1).First();
-        _traitMemory[key + "|" + pick] = ++_traitEpisode;
-        return pick;
+        return TraitMemory(key).GetMostFresh(variants, true) ?? variants[0];
     }
 
     /// <summary>The championship phase by week, and the recent form from the points of the last four games.</summary>

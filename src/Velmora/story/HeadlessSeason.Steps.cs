@@ -64,11 +64,10 @@ public sealed partial class HeadlessSeason
     /// </summary>
     private void RunTheDialogue(StoryStepConfig.StoryStep step)
     {
-        if (Season.Progress.OutcomeAppliedForCurrentVisit)
+        if (!DialogueStepFlow.Prepare(World))
         {
             return;
         }
-        DialogueInstanceHelper.SetupVarsBeforeDialogue(World);
         var engine = new StandInDialogueEngine(World) { Answers = Answers };
         var screen = new AutoAnswerScreen();
         var run = new DialogueManager(World, engine, screen);
@@ -90,7 +89,7 @@ public sealed partial class HeadlessSeason
                 }
             }
         }
-        DialogueInstanceHelper.ApplyOutcomeOnce(World);
+        DialogueStepFlow.Conclude(World);
     }
 
     /// <summary>A screen that shows nothing: it remembers the node to answer and whether the dialogue ended.</summary>

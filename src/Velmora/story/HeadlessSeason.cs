@@ -179,6 +179,16 @@ public sealed partial class HeadlessSeason
                 }
                 break;
         }
+        FinishStep();
+    }
+
+    /// <summary>
+    /// Ends the current step and moves the story on, without doing the step's work again: what the
+    /// last screen of a step does when the player closes it. An ending stays current and ends the career.
+    /// </summary>
+    public void FinishStep()
+    {
+        var step = Season.CurrentStoryStep ?? throw new InvalidOperationException("no current step");
         if (step.IsGameOver)
         {
             step.End();

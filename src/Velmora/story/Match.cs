@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Velmora;
 
 /// <summary>One fixture of the season with its score; club 0 is always the player's club.</summary>
@@ -32,12 +34,14 @@ public sealed class Match
         VisitorsScore = visitorsScore;
     }
 
+    [JsonIgnore]
     public bool InvolvesCalc => HomeID == ClubInstance.ClubName.Calchester_Assembled || VisitorsID == ClubInstance.ClubName.Calchester_Assembled;
 
     public ClubInstance Home() => ClubInstance.ClubInstances[HomeID];
 
     public ClubInstance Visitors() => ClubInstance.ClubInstances[VisitorsID];
 
+    [JsonIgnore]
     public ClubInstance.ClubName OpponentID => HomeID != ClubInstance.ClubName.Calchester_Assembled ? HomeID : VisitorsID;
 
     public ClubInstance Opponent() => ClubInstance.ClubInstances[OpponentID];

@@ -70,7 +70,8 @@ public static class SeasonSimulator
         var engine = randomResults ? null : EngineMatches.Load(root, output);
         var report = Simulate(seasons, seed, () =>
         {
-            var season = HeadlessSeason.NewCareerFromContent(engine is null ? null : new CardTypeShelf(new Memory(0.01f)));
+            var cardsWon = new Memory(0.01f);
+            var season = HeadlessSeason.NewCareerFromContent(engine is null ? null : SheetStages.CardShelf(() => cardsWon));
             if (engine is not null)
             {
                 season.PlayMatch = fixture => engine.Play(season, fixture);

@@ -67,7 +67,8 @@ public partial class StoryStepConfig
         /// The entry for the step with a fresh, set-up lifecycle; throws "no StoryStep for " + the
         /// member name when the configuration has none.
         /// </summary>
-        public static StoryStep Get(StepName step) => Get(step, Current ?? throw new InvalidOperationException("no StoryStep for " + step));
+        public static StoryStep Get(StepName step) =>
+            Get(step, StoryWorld.Current?.Steps ?? Current ?? throw new InvalidOperationException("no story-step configuration is loaded; no StoryStep for " + step));
 
         public static StoryStep Get(StepName step, StoryStepConfig config)
         {

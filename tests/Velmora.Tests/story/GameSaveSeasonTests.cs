@@ -24,8 +24,6 @@ public sealed class GameSaveSeasonTests : IDisposable
     private static HeadlessSeason OnTheGame(SeasonScripts.Script script)
     {
         var world = StoryWorld.Current ?? throw new InvalidOperationException("the game built no story world");
-        // The game's own card kinds, with the saved memory of cards won, as the game should wire it.
-        world.Cards = new CardTypeShelf(VLManager.I!.CardsGained);
         return SeasonScripts.Apply(HeadlessSeason.Over(world), script);
     }
 
@@ -49,14 +47,18 @@ public sealed class GameSaveSeasonTests : IDisposable
                     season.PlayStep(quitAfterOutcome: true);
                     LocalAndCloudSaveLoad.I!.SaveState();
                     game.Host.Advance(0.3f);
-                    if (quit)
+                    if (!quit)
                     {
-                        game.Dispose();
-                        game = new GameHarness(saveFolder: _saves).StartIntro();
-                        var restored = LocalAndCloudSaveLoad.RestoreState();
-                        Assert.True(restored.Ok, restored.Broken?.ToString());
-                        season = OnTheGame(script);
+                        // The player stays and closes the consequences: the step ends as it is.
+                        TT.SeedRandom(77);
+                        season.FinishStep();
+                        continue;
                     }
+                    game.Dispose();
+                    game = new GameHarness(saveFolder: _saves).StartIntro();
+                    var restored = LocalAndCloudSaveLoad.RestoreState();
+                    Assert.True(restored.Ok, restored.Broken?.ToString());
+                    season = OnTheGame(script);
                     TT.SeedRandom(77);
                 }
                 season.PlayStep();

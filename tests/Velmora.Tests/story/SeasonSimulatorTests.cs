@@ -34,7 +34,8 @@ public class SeasonSimulatorTests
         var engine = EngineMatches.Load(StoryFixture.ContentDir);
         Assert.NotNull(engine);
         QF.TT.SeedRandom(2);
-        var season = HeadlessSeason.NewCareer(StoryFixture.Steps, StoryFixture.CastJson, StoryFixture.ClubsCsv, new CardTypeShelf(new QF.Memory(0.01f)));
+        var cardsWon = new QF.Memory(0.01f);
+        var season = HeadlessSeason.NewCareer(StoryFixture.Steps, StoryFixture.CastJson, StoryFixture.ClubsCsv, SheetStages.CardShelf(() => cardsWon));
         season.PlayMatch = fixture => engine.Play(season, fixture);
         Assert.NotNull(season.PlayToEnd());
         var played = season.Season.PlayedMatches.SelectMany(w => w).Where(m => m is not null && m.InvolvesCalc).ToList();
