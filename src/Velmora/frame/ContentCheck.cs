@@ -9,19 +9,53 @@ namespace Velmora;
 /// </summary>
 public static class ContentCheck
 {
-    public static List<string> Translations(string sheetFile, string sheetText, IEnumerable<string> keys)
+    /// <summary>The shipped sheet held to every key the code asks for by name or by prefix.</summary>
+    public static List<string> Translations(string sheetFile, string sheetText) =>
+        Translations(sheetFile, sheetText, TranslationKeys.All, TranslationKeys.Filled);
+
+    /// <summary>
+    /// Every key of <paramref name="keys"/> without English text, and every key of
+    /// <paramref name="filled"/> whose English text has not one "%%" for each value the code fills in.
+    /// </summary>
+    public static List<string> Translations(string sheetFile, string sheetText, IEnumerable<string> keys,
+        IReadOnlyDictionary<string, int>? filled = null)
     {
-        var english = new HashSet<string>();
+        var english = new Dictionary<string, string>();
         foreach (var row in TT.ParseCSV(sheetText))
         {
             if (row.Count > 1 && !TT.IsNullOrWhitespace(row[0]) && !TT.IsNullOrWhitespace(row[1]))
             {
-                english.Add(row[0]);
+                english.TryAdd(row[0], row[1]);
             }
         }
-        return keys.Where(k => !english.Contains(k))
-            .Select(k => $"{sheetFile}: no English text for the key {k}")
-            .ToList();
+        var problems = new List<string>();
+        foreach (var key in keys)
+        {
+            if (!english.TryGetValue(key, out var text))
+            {
+                problems.Add($"{sheetFile}: no English text for the key {key}");
+            }
+            else if (Placeholders(sheetFile, key, text, filled) is { } wrong)
+            {
+                problems.Add(wrong);
+            }
+        }
+        return problems;
+    }
+
+    private static string? Placeholders(string sheetFile, string key, string text, IReadOnlyDictionary<string, int>? filled)
+    {
+        if (filled == null || !filled.TryGetValue(key, out var values))
+        {
+            return null;
+        }
+        int found = 0;
+        for (int at = text.IndexOf("%%", StringComparison.Ordinal); at >= 0; at = text.IndexOf("%%", at + 2, StringComparison.Ordinal))
+        {
+            found++;
+        }
+        return found == values ? null
+            : $"{sheetFile}: the English text of {key} has {found} \"%%\" for the {values} values the game fills in";
     }
 
     public static List<string> Sounds(string configFile, AudioConfiguration config, string audioFolder)
@@ -60,8 +94,18 @@ public static class ContentCheck
         problems.AddRange(Sounds(VLManagerSetupper.AudioRecord, manager.Audios, Velmora.Runtime.Folders.ContentFile("audio")));
         if (I18n.Setup.IsSetupped())
         {
-            problems.AddRange(TextKeys(manager).Where(k => I18n.AttemptTranslate(I18n.English, [k]) is null)
-                .Select(k => $"{VLManagerSetupper.TranslationSheet}: no English text for the key {k}"));
+            foreach (var key in TextKeys(manager))
+            {
+                var text = I18n.AttemptTranslate(I18n.English, [key]);
+                if (text is null)
+                {
+                    problems.Add($"{VLManagerSetupper.TranslationSheet}: no English text for the key {key}");
+                }
+                else if (Placeholders(VLManagerSetupper.TranslationSheet, key, text, TranslationKeys.Filled) is { } wrong)
+                {
+                    problems.Add(wrong);
+                }
+            }
         }
         problems.AddRange(MatchContentCheck.EventKeysUsed()
             .Where(key => MatchEventType.Get(key, true) is not { Descriptions.Count: > 0 })
@@ -73,11 +117,12 @@ public static class ContentCheck
     }
 
     /// <summary>
-    /// The text keys the running game will ask for: the frame's own, every character's name and the
-    /// short description of every step that shows one ("STEP_SHORT_DESC_" and the step's member name).
+    /// The text keys the running game will ask for: those the code names (<see cref="TranslationKeys"/>),
+    /// every character's name and the short description of every step that shows one
+    /// ("STEP_SHORT_DESC_" and the step's member name), the last two as the configuration records say.
     /// </summary>
     public static IEnumerable<string> TextKeys(VLManagerSetupper manager) =>
-        FrameTexts.All
+        TranslationKeys.All
             .Concat(manager.Cast.All().Select(c => c.Character.Name))
             .Concat(manager.StoryStepsDialogues.StorySteps.Where(s => s.HasShortDesc).Select(s => "STEP_SHORT_DESC_" + s.Step))
             .Distinct();
