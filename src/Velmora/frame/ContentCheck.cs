@@ -3,8 +3,9 @@ using QF;
 namespace Velmora;
 
 /// <summary>
-/// Holds the content to what the code asks of it: every translation key has English text, every
-/// sound name has its entry (or group) and its file. Each problem names the file it concerns, so a
+/// Holds the content to what the code asks of it: every translation key has English text (with a
+/// placeholder for each value filled in), every sound name has its entry (or group) and its file,
+/// every event key its commentary and every card its English title and explanation. Each problem names the file it concerns, so a
 /// failing test or start-up log says where to look.
 /// </summary>
 public static class ContentCheck
@@ -113,6 +114,18 @@ public static class ContentCheck
         problems.AddRange(SheetStages.StartingCategories
             .Where(c => CardType.GetAllCardsOfCategory(c).Count == 0)
             .Select(c => $"{VLManagerSetupper.CardSheet}: no {c} card for the coach's starting hand"));
+        // A blank cell is read as the "MISSING_" stand-in rather than left out, so a card the sheet
+        // forgot to name in English would show that stand-in on the card itself.
+        foreach (var card in CardType.CardTypes.Values)
+        {
+            foreach (var (texts, what) in new[] { (card.Descriptions, "title"), (card.Explanations, "explanation") })
+            {
+                if (!texts.TryGetValue(I18n.English, out var text) || text == "MISSING_" + I18n.English + "_" + card.Type)
+                {
+                    problems.Add($"{VLManagerSetupper.CardSheet}: the card {card.Type} has no English {what}");
+                }
+            }
+        }
         return problems;
     }
 

@@ -81,4 +81,21 @@ public class ContentCheckTests
             "sheets/cards.csv: no TECHNICAL card for the coach's starting hand",
         ], problems);
     }
+
+    [Fact]
+    public void LoadedCheck_NamesACardWithoutEnglishTitleOrExplanation()
+    {
+        using var game = new GameHarness().StartIntro();
+        var card = CardType.CardTypes["HUG_THE_CAPTAIN"];
+        card.Descriptions["EN"] = "MISSING_EN_HUG_THE_CAPTAIN";
+        card.Explanations.Remove("EN");
+
+        var problems = ContentCheck.Loaded(game.Manager);
+
+        Assert.Equal(
+        [
+            "sheets/cards.csv: the card HUG_THE_CAPTAIN has no English title",
+            "sheets/cards.csv: the card HUG_THE_CAPTAIN has no English explanation",
+        ], problems);
+    }
 }
