@@ -22,7 +22,7 @@ public static class TranslationKeys
     /// <summary>The weather remark of a commentary line is the weather's own member name.</summary>
     public static IEnumerable<string> Weather => Enum.GetNames<TheMatchRunningState.Weather>();
 
-    /// <summary>A replayed shot's announcement: this prefix and the result's member name.</summary>
+    /// <summary>A replayed shot's announcement, once the replay screen shows it: this prefix and the result's member name.</summary>
     public const string AnnouncementPrefix = "ANNOUNCEMENT_";
 
     public static IEnumerable<string> ReplayAnnouncements =>
@@ -49,6 +49,9 @@ public static class TranslationKeys
     public static IReadOnlyList<string> BringDownSplatter { get; } =
         ["SPLATTER_BRING_DOWN_BY_PROOF", "SPLATTER_BRING_DOWN_BY_AUTHORITY", "SPLATTER_BRING_DOWN_FAILURE"];
 
+    private const string ConsequencesAgainst = "CONSEQUENCES_NPC_NEG_%%_";
+    private const string ConsequencesFor = "CONSEQUENCES_NPC_POS_%%_";
+
     /// <summary>
     /// The paragraphs after a dialogue: karma, chaos, one of three changes of heart each way (the
     /// character's name in place of "%%") and one of two mysterious ones when nothing changed.
@@ -56,7 +59,7 @@ public static class TranslationKeys
     public static IEnumerable<string> Consequences =>
     [
         "CONSEQUENCES_KARMA", "CONSEQUENCES_CHAOS",
-        .. Numbered("CONSEQUENCES_NPC_NEG_%%_", 3), .. Numbered("CONSEQUENCES_NPC_POS_%%_", 3),
+        .. Numbered(ConsequencesAgainst, 3), .. Numbered(ConsequencesFor, 3),
         .. Numbered("CONSEQUENCES_MYSTERIOUS_", 2),
     ];
 
@@ -64,13 +67,12 @@ public static class TranslationKeys
     /// Keys whose text the code fills, with how many values: a text with fewer placeholders loses
     /// a value, one with more shows a bare "%%" to the player.
     /// </summary>
-    public static IReadOnlyDictionary<string, int> Filled { get; } = new Dictionary<string, int>
-    {
-        [MatchPromo] = 2,
-        [FrameTexts.SaveBrokenBody] = 1,
-        ["CONSEQUENCES_NPC_NEG_%%_1"] = 1, ["CONSEQUENCES_NPC_NEG_%%_2"] = 1, ["CONSEQUENCES_NPC_NEG_%%_3"] = 1,
-        ["CONSEQUENCES_NPC_POS_%%_1"] = 1, ["CONSEQUENCES_NPC_POS_%%_2"] = 1, ["CONSEQUENCES_NPC_POS_%%_3"] = 1,
-    };
+    public static IReadOnlyDictionary<string, int> Filled { get; } =
+        new[] { FrameTexts.SaveBrokenBody }
+            .Concat(Numbered(ConsequencesAgainst, 3)).Concat(Numbered(ConsequencesFor, 3))
+            .Select(k => (Key: k, Values: 1))
+            .Append((Key: MatchPromo, Values: 2))
+            .ToDictionary(p => p.Key, p => p.Values);
 
     public static IEnumerable<string> All =>
         FrameTexts.All

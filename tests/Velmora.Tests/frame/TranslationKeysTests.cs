@@ -1,4 +1,5 @@
 using QF;
+using Velmora.Tests.match;
 using Velmora.Tests.story;
 using Velmora.Tests.toolkit;
 using Step = Velmora.StoryStepConfig.StepName;
@@ -22,13 +23,16 @@ public sealed class TranslationKeysTests : IDisposable
     [Fact]
     public void PlayedMatches_AskOnlyForCataloguedKeys()
     {
+        // The fixture clears the table, so it comes first; its match card is not played through.
+        var fixture = new MatchFixture();
         I18n.LoadCSVText(CatalogueSheet());
+        using var log = new LogCapture();
+        var card = fixture.RS.DescribeMatch();
         TT.SeedRandom(11);
         var content = MatchSimulation.LoadContent(MatchContent.DefaultRoot);
         var owned = CardType.CardTypes.Keys.Take(5).ToList();
         var shown = new Memory(0.01f);
         var lines = new List<string>();
-        using var log = new LogCapture();
         for (int n = 0; n < 6; n++)
         {
             var day = MatchSimulation.DayFor(n, content, owned, shown, n > 0);
@@ -37,6 +41,7 @@ public sealed class TranslationKeysTests : IDisposable
 
         Assert.DoesNotContain(log.Texts, t => t.Contains("Missing any translation", StringComparison.Ordinal));
         Assert.Contains(lines, l => l.Contains("«IN»", StringComparison.Ordinal));
+        Assert.Contains("«VS.»", card);
     }
 
     [Fact]
