@@ -27,6 +27,7 @@ public static class Sounds
         ("crowd.wav", () => CrowdLoop(4, 0.5, 23)),
         ("crowd_applause.wav", Applause),
         ("crowd_booing_short.wav", Booing),
+        ("crowd_chant.wav", CrowdChant),
         ("crowd_explosion.wav", GoalCheer),
         ("crowd_illusion_delusion.wav", IllusionDelusion),
         ("crowd_missed_chance.wav", MissedChance),
@@ -48,6 +49,8 @@ public static class Sounds
         ("prrr.wav", Prrr),
         ("referee_whistle_long.wav", () => Whistle(1.2, 51)),
         ("referee_whistle_short.wav", () => Whistle(0.3, 52)),
+        ("referee_whistle_two.wav", () => Whistles(53, (0, 0.3), (0.45, 0.3))),
+        ("referee_whistle_three.wav", () => Whistles(54, (0, 0.25), (0.4, 0.25), (0.8, 0.9))),
         ("roller_drums.wav", RollerDrums),
         ("shake_1.wav", () => Shake(0.18, 5000, 61)),
         ("shake_2.wav", () => Shake(0.22, 3500, 62)),
@@ -446,6 +449,43 @@ public static class Sounds
         // The pea in a referee's whistle gives the fast warble.
         s.Tone(0, seconds, 2900, 2850, 0.6, Wave.Sine, 0.01, 0.05, 28, 0.03);
         s.NoiseBand(0, seconds, 6000, 6000, 0.08, 0.01, 0.05, highPass: true);
+        return s;
+    }
+
+    /// <summary>Half and full time: blasts of the same whistle with breaths between them, the last one held.</summary>
+    private static Synth Whistles(int seed, params (double Start, double Length)[] blasts)
+    {
+        var s = new Synth(blasts.Max(b => b.Start + b.Length) + 0.05, seed);
+        foreach (var (start, length) in blasts)
+        {
+            s.Tone(start, length, 2900, 2850, 0.6, Wave.Sine, 0.01, 0.05, 28, 0.03);
+            s.NoiseBand(start, length, 6000, 6000, 0.08, 0.01, 0.05, highPass: true);
+        }
+        return s;
+    }
+
+    /// <summary>
+    /// A stand starting a song: the crowd bed, a ragged choir of a few hundred voices on a two-bar
+    /// tune (slightly out of tune with each other, as a terrace is) and claps on the beat.
+    /// </summary>
+    private static Synth CrowdChant()
+    {
+        var s = CrowdLoop(3.6, 0.3, 97);
+        int[] tune = [67, 67, 64, 67, 69, 67, 64, 62];
+        for (var voice = 0; voice < 6; voice++)
+        {
+            var detune = 1 + (s.Next() - 0.5) * 0.03;
+            for (var i = 0; i < tune.Length; i++)
+            {
+                var f = N(tune[i] - 12) * detune;
+                s.Tone(0.2 + i * 0.4 + s.Next() * 0.03, 0.34, f, f, 0.07, Wave.Saw, 0.04, 0.1, 5, 0.01);
+            }
+        }
+        for (var beat = 0; beat < 8; beat++)
+        {
+            s.NoiseBand(0.2 + beat * 0.4, 0.05, 2500, 1800, 0.5, 0.001, 0.04, highPass: true);
+        }
+        s.SoftenEdges(0.05);
         return s;
     }
 

@@ -47,6 +47,7 @@ public sealed class GameHarness : IDisposable
     public void Dispose()
     {
         Host.Dispose();
+        QF.I18n.Reset();
         GameLaunch.Development = false;
         VLState.ChoseLanguage = false;
         if (_contentCopy != null)

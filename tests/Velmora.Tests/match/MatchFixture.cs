@@ -25,6 +25,9 @@ public sealed class MatchFixture
         bool scoredBefore = true, bool singleMatch = false, IReadOnlyList<string>? ownedCards = null, bool calcKicksOff = true)
     {
         TT.SeedRandom(42);
+        // A match on its own reads the keys themselves; a game started by an earlier test leaves its
+        // table behind, and the shipped sheet now translates the commentary keys these tests look for.
+        I18n.Reset();
         // Reloading keeps a test that rewrote the registries from leaking into the next one.
         MatchContent.Load(MatchContent.DefaultRoot, true);
         ClubInstance.ClubInstances = new Dictionary<ClubInstance.ClubName, ClubInstance>();
