@@ -5,7 +5,7 @@ using Velmora.Runtime.UI;
 namespace Velmora;
 
 /// <summary>
-/// The plain screen of a scene whose real screens land in a later build: the game's name, the scene,
+/// The plain screen of a scene that has no real screen in this build: the game's name, the scene,
 /// a line saying so and a way on. On the title scene it offers to start or continue a career, and
 /// tells the player when a saved career could not be read.
 /// </summary>

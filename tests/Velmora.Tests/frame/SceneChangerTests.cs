@@ -89,7 +89,7 @@ public class SceneChangerTests
             game.Host.Advance(1.6f);
             var screen = GameObject.FindObjectOfType<PlaceholderScreen>()!;
             Assert.Equal(scene, SceneManager.ActiveSceneName);
-            Assert.Equal(["Velmora", QF.I18n.T("SCENE_" + scene), "This screen arrives in a later build of the game."], screen.Texts);
+            Assert.Equal(["Velmora", QF.I18n.T("SCENE_" + scene), "This build has no screen here: its seasons are played headless."], screen.Texts);
         }
 
         game.Host.Tap("BackToTitle");
