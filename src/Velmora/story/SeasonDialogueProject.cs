@@ -33,7 +33,14 @@ public sealed class SeasonDialogueProject : IDisposable
         ParleynPlatform.PersistentDataPath = _persistent;
         ParleynPlatform.FrameCount = () => _frame;
         ParleynPlatform.RealTimeSinceStartup = () => _frame / 60.0;
-        ParleynPlatform.Log = (type, line) => _logs.Add((type, line));
+        // Information lines are dropped: a thousand seasons would keep every dialogue's load notice.
+        ParleynPlatform.Log = (type, line) =>
+        {
+            if (type is LogType.Warning or LogType.Error)
+            {
+                _logs.Add((type, line));
+            }
+        };
         ParleynPlatform.Prefs = new MemoryPrefs();
         ParleynPlatform.IsPlaying = true;
     }

@@ -45,7 +45,8 @@ public static class SeasonSimulator
     /// "--simulate-season N --seed S": plays N seasons and prints the report; 0 when every season
     /// ended and the dialogue engine logged no error.
     /// </summary>
-    public static int Run(string[] args, TextWriter output)
+    /// <param name="contentRoot">Where the match content and the dialogue project are read; the content beside the executable by default.</param>
+    public static int Run(string[] args, TextWriter output, string? contentRoot = null)
     {
         var seasons = 1;
         var seed = 1;
@@ -74,7 +75,7 @@ public static class SeasonSimulator
                     return 2;
             }
         }
-        var root = Path.Combine(AppContext.BaseDirectory, "content");
+        var root = contentRoot ?? Path.Combine(AppContext.BaseDirectory, "content");
         var engine = randomResults ? null : EngineMatches.Load(root, output);
         using var dialogues = SeasonDialogueProject.Load(root, output);
         var report = Simulate(seasons, seed, () =>

@@ -44,6 +44,38 @@ public class SeasonDialoguesTests
         }
     }
 
+    [Fact]
+    public void ADialogueTheEngineCannotRead_IsToldAndFailsTheDriver()
+    {
+        var root = Path.Combine(Path.GetTempPath(), "velmora-broken-dialogue-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            CopyFolder(Path.Combine(StoryFixture.ContentDir, "dialogue"), Path.Combine(root, "dialogue"));
+            CopyFolder(Path.Combine(StoryFixture.ContentDir, "config"), Path.Combine(root, "config"));
+            File.WriteAllText(Path.Combine(root, "dialogue", "Season", "CAT_DIALOGUE.txt"), "{ \"nodes\": [ ");
+            var output = new StringWriter();
+            var code = SeasonSimulator.Run(["--simulate-season", "1", "--seed", "3", "--random-results"], output, root);
+            var text = output.ToString();
+            Assert.Equal(1, code);
+            Assert.Contains("never visited: CAT_DIALOGUE", text);
+            Assert.DoesNotContain("dialogue engine errors: 0", text);
+        }
+        finally
+        {
+            Directory.Delete(root, true);
+        }
+    }
+
+    static void CopyFolder(string from, string to)
+    {
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+    }
+
     [Theory]
     [InlineData(new[] { "", "Stay", "" }, 1)]
     [InlineData(new[] { "", "" }, -1)]
