@@ -68,11 +68,13 @@ public sealed partial class HeadlessSeason
         {
             return;
         }
-        var engine = new StandInDialogueEngine(World) { Answers = Answers };
+        using var real = Dialogues?.NewEngine();
+        IDialogueEngine engine = real is not null ? real : new StandInDialogueEngine(World) { Answers = Answers };
         var screen = new AutoAnswerScreen();
         var run = new DialogueManager(World, engine, screen);
         if (run.RunDialogue(step.Dialogue))
         {
+            Dialogues?.Visited(step.Dialogue);
             run.Start();
             var taps = 0;
             while (!screen.Ended && taps++ < 1000)
@@ -90,6 +92,16 @@ public sealed partial class HeadlessSeason
             }
         }
         DialogueStepFlow.Conclude(World);
+    }
+
+    /// <summary>
+    /// One of the options the choice offers, at random from the game's source: an option whose
+    /// condition hid it comes back with no text and cannot be picked. None offered answers -1.
+    /// </summary>
+    public static int RandomOffered(DialogueRunNode choice)
+    {
+        var offered = Enumerable.Range(0, choice.Texts.Count).Where(i => choice.Texts[i].Length > 0).ToList();
+        return offered.Count == 0 ? -1 : offered[TT.Rng.Range(0, offered.Count)];
     }
 
     /// <summary>A screen that shows nothing: it remembers the node to answer and whether the dialogue ended.</summary>

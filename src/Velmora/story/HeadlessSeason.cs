@@ -12,14 +12,15 @@ public sealed partial class HeadlessSeason
     private readonly string _clubsCsv;
     private readonly string _castJson;
 
-    private HeadlessSeason(StoryStepConfig steps, string castJson, string clubsCsv, ICardShelf? cards)
+    private HeadlessSeason(StoryStepConfig steps, string castJson, string clubsCsv, ICardShelf? cards, SeasonDialogueProject? dialogues = null)
     {
         Steps = steps;
         _castJson = castJson;
         _clubsCsv = clubsCsv;
         Cards = cards;
+        Dialogues = dialogues;
         Cast = StoryCast.Parse(castJson, "characters.json");
-        Vars = new DialogueVariables();
+        Vars = dialogues is null ? new DialogueVariables() : new ParVarDialogueVariables();
         Season = new SeasonRecord();
         World = NewWorld();
     }
@@ -43,6 +44,9 @@ public sealed partial class HeadlessSeason
     public StoryWorld World { get; private set; }
     public ICardShelf? Cards { get; }
 
+    /// <summary>The real dialogue project the dialogues are played on; none plays them on stand-ins.</summary>
+    public SeasonDialogueProject? Dialogues { get; }
+
     /// <summary>The player's match of a week: given the fixture (scores 0-0), returns it with its score and card counts.</summary>
     public Func<Match, Match> PlayMatch { get; set; } = RandomScore;
 
@@ -50,7 +54,7 @@ public sealed partial class HeadlessSeason
     public Func<Match, (int Home, int Visitors)>? OtherResult { get; set; }
 
     /// <summary>Picks an option of a choice node; random by default.</summary>
-    public Func<StoryStepConfig.StepName, DialogueRunNode, int> Choose { get; set; } = (_, node) => TT.Rng.Range(0, node.Texts.Count);
+    public Func<StoryStepConfig.StepName, DialogueRunNode, int> Choose { get; set; } = (_, node) => RandomOffered(node);
 
     /// <summary>The stand-in dialogues' answers per step; the contract's answers by default.</summary>
     public Func<StoryStepConfig.StepName, List<DialogueContract.Answer>> Answers { get; set; } = DialogueContract.StandInAnswers;
@@ -71,9 +75,10 @@ public sealed partial class HeadlessSeason
     /// A new career as the game starts one: fixtures, the step check, the characters' set-up, the
     /// clubs from their sheet, then the story's first step.
     /// </summary>
-    public static HeadlessSeason NewCareer(StoryStepConfig steps, string castJson, string clubsCsv, ICardShelf? cards = null)
+    public static HeadlessSeason NewCareer(StoryStepConfig steps, string castJson, string clubsCsv, ICardShelf? cards = null, SeasonDialogueProject? dialogues = null)
     {
-        var season = new HeadlessSeason(steps, castJson, clubsCsv, cards);
+        dialogues?.StartCareer();
+        var season = new HeadlessSeason(steps, castJson, clubsCsv, cards, dialogues);
         season.Season = SeasonRecord.NewCareer();
         season.World = season.NewWorld();
         steps.Setup();
@@ -85,13 +90,13 @@ public sealed partial class HeadlessSeason
     }
 
     /// <summary>The same game from the content folder beside the executable.</summary>
-    public static HeadlessSeason NewCareerFromContent(ICardShelf? cards = null)
+    public static HeadlessSeason NewCareerFromContent(ICardShelf? cards = null, SeasonDialogueProject? dialogues = null)
     {
         var config = Path.Combine(AppContext.BaseDirectory, "content", "config");
         var sheets = Path.Combine(AppContext.BaseDirectory, "content", "sheets");
         return NewCareer(StoryStepConfig.LoadFromContent(),
             File.ReadAllText(Path.Combine(config, "characters.json")),
-            File.ReadAllText(Path.Combine(sheets, "clubs.csv")), cards);
+            File.ReadAllText(Path.Combine(sheets, "clubs.csv")), cards, dialogues);
     }
 
     // No window: a scene change is only the step changing.
@@ -125,7 +130,7 @@ public sealed partial class HeadlessSeason
     {
         // Read before the start-up replaces the club registry: a broken save leaves this career whole.
         var save = SeasonSave.FromJson(saved, "saved career");
-        var next = new HeadlessSeason(Steps, _castJson, _clubsCsv, Cards)
+        var next = new HeadlessSeason(Steps, _castJson, _clubsCsv, Cards, Dialogues)
         {
             PlayMatch = PlayMatch,
             OtherResult = OtherResult,

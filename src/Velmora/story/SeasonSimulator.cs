@@ -4,7 +4,9 @@ namespace Velmora;
 
 /// <summary>
 /// Plays whole seasons headless and tells how they ended: the count of each ending, the weeks
-/// played, and every season that did not reach an ending.
+/// played, and every season that did not reach an ending. The dialogues are the real project's,
+/// played through the dialogue engine; the project's dialogues never visited and whatever the
+/// engine logged are told too.
 /// </summary>
 public static class SeasonSimulator
 {
@@ -36,8 +38,15 @@ public static class SeasonSimulator
         return new Report(endings, weeks, unended);
     }
 
-    /// <summary>"--simulate-season N --seed S": plays N seasons and prints the report; 0 when every season ended.</summary>
-    public static int Run(string[] args, TextWriter output)
+    /// <summary>Lines of the engine's log quoted in the report; the rest are only counted.</summary>
+    public const int QuotedLogLines = 5;
+
+    /// <summary>
+    /// "--simulate-season N --seed S": plays N seasons and prints the report; 0 when every season
+    /// ended and the dialogue engine logged no error.
+    /// </summary>
+    /// <param name="contentRoot">Where the match content and the dialogue project are read; the content beside the executable by default.</param>
+    public static int Run(string[] args, TextWriter output, string? contentRoot = null)
     {
         var seasons = 1;
         var seed = 1;
@@ -66,19 +75,21 @@ public static class SeasonSimulator
                     return 2;
             }
         }
-        var root = Path.Combine(AppContext.BaseDirectory, "content");
+        var root = contentRoot ?? Path.Combine(AppContext.BaseDirectory, "content");
         var engine = randomResults ? null : EngineMatches.Load(root, output);
+        using var dialogues = SeasonDialogueProject.Load(root, output);
         var report = Simulate(seasons, seed, () =>
         {
             var cardsWon = new Memory(0.01f);
-            var season = HeadlessSeason.NewCareerFromContent(engine is null ? null : SheetStages.CardShelf(() => cardsWon));
+            var season = HeadlessSeason.NewCareerFromContent(engine is null ? null : SheetStages.CardShelf(() => cardsWon), dialogues);
             if (engine is not null)
             {
                 season.PlayMatch = fixture => engine.Play(season, fixture);
             }
             return season;
         }, verbose ? output : null);
-        output.WriteLine($"{seasons} season(s), seed {seed}, matches by {(engine is not null ? "the match engine" : randomResults ? "random results" : "random results (the match content did not load)")}");
+        output.WriteLine($"{seasons} season(s), seed {seed}, matches by {(engine is not null ? "the match engine" : randomResults ? "random results" : "random results (the match content did not load)")}, "
+            + $"dialogues {(dialogues is not null ? "of the dialogue project" : "by stand-ins (the dialogue project did not load)")}");
         foreach (var (ending, count) in report.Endings.OrderBy(e => (int)e.Key))
         {
             output.WriteLine($"  {ending}: {count}");
@@ -87,6 +98,30 @@ public static class SeasonSimulator
         output.WriteLine(report.Unended.Count == 0
             ? "  every season ended"
             : "  seasons without an ending: " + string.Join(", ", report.Unended.Select(i => $"{i + 1} (seed {seed + i})")));
-        return report.Unended.Count == 0 ? 0 : 1;
+        var engineErrors = dialogues is null ? 0 : WriteDialogues(dialogues, output);
+        return report.Unended.Count == 0 && engineErrors == 0 ? 0 : 1;
+    }
+
+    /// <summary>The dialogues visited and never visited, then the engine's warnings and errors; returns the count of errors.</summary>
+    private static int WriteDialogues(SeasonDialogueProject dialogues, TextWriter output)
+    {
+        var never = dialogues.DialogueNames.Where(n => !dialogues.Visits.ContainsKey(n)).ToList();
+        output.WriteLine($"  dialogues visited: {dialogues.DialogueNames.Count - never.Count} of the project's {dialogues.DialogueNames.Count}");
+        output.WriteLine(never.Count == 0 ? "  every dialogue of the project was visited" : "  never visited: " + string.Join(", ", never));
+        var outside = dialogues.Visits.Keys.Where(n => !dialogues.DialogueNames.Contains(n)).ToList();
+        if (outside.Count > 0)
+        {
+            output.WriteLine("  run but not in the project's index: " + string.Join(", ", outside));
+        }
+        var errors = dialogues.Errors.ToList();
+        foreach (var (kind, lines) in new[] { ("warnings", dialogues.Warnings.ToList()), ("errors", errors) })
+        {
+            output.WriteLine($"  dialogue engine {kind}: {lines.Count}");
+            foreach (var line in lines.Distinct().Take(QuotedLogLines))
+            {
+                output.WriteLine("    " + line);
+            }
+        }
+        return errors.Count;
     }
 }

@@ -25,6 +25,9 @@ public class SeasonSimulatorTests
         Assert.Contains("3 season(s), seed 5, matches by random results", text);
         Assert.Contains("weeks played: min ", text);
         Assert.Contains("every season ended", text);
+        Assert.Contains(", dialogues of the dialogue project", text);
+        Assert.Contains("dialogues visited: ", text);
+        Assert.Contains("dialogue engine errors: 0", text);
         Assert.Equal(2, SeasonSimulator.Run(["--simulate-season", "many"], new StringWriter()));
     }
 
