@@ -77,5 +77,14 @@ public sealed record LaunchOptions
           --screenshot PATH  save a PNG of the window after N frames (default 30), then quit
           --frames N         how many frames the screenshot or headless run lasts
           --help             this text
+        Modes:
+          (none)             the game
+          --gallery [--size WxH]          every widget of the runtime on one screen
+          --demo                          the runtime's demo scene
+          --simulate N --seed S [--policy mixed|cautious|daring|sensible] [--cards] [--week W] [--quiet] [--log]
+                                          plays N matches headless and prints their figures
+          --simulate-season N --seed S [--random-results] [--verbose]
+                                          plays N whole seasons headless and counts the endings
+          --dialogue-walks [PROJECT] [N]  walks a dialogue project N times with random choices
         """;
 }
