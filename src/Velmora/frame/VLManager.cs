@@ -125,10 +125,13 @@ public partial class VLManager : VLManagerSetupper
         }
 
         // The dialogue project loads when the title screen sets the language, so in this first scene
-        // the dialogue-data stage never has anything to load and never holds the chain.
+        // the dialogue-data stage never has anything to load and never holds the chain. It points the
+        // engine at this run's folders first: without it the engine would read and save wherever it
+        // was last pointed, and its runner would not survive the scene change to the title.
         if (ParleynSetup_2.IsToBeSetupped())
         {
             ParleynSetup_2.Setupping(1);
+            KX.Parleyn.ParleynRuntimeBridge.Connect();
             ParleynSetup_2.SetupCompleted();
         }
 

@@ -20,7 +20,7 @@ public sealed class EngineHost : IDisposable
 
     public EngineHost(string? config = null, string? streamingAssets = null)
     {
-        ParleynManager.CreateRunnerObject = null;
+        ParleynRuntimeBridge.Disconnect();
         KX.Parleyn.ParleynConsole.ParConsole.View = null;
         ParleynManager.Shutdown();
         _config = config ?? """{"options":{"logLevel":1,"stripHtmlTagsFromBuildLogs":true}}""";
@@ -91,6 +91,7 @@ public sealed class EngineHost : IDisposable
     public void Dispose()
     {
         KX.Parleyn.ParleynConsole.ParConsole.View = null;
+        ParleynRuntimeBridge.Disconnect();
         ParleynManager.Shutdown();
         foreach (var folder in new[] { Persistent, _copiedFixture })
         {

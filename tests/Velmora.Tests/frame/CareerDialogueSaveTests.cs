@@ -11,7 +11,22 @@ namespace Velmora.Tests.frame;
 /// </summary>
 public sealed class CareerDialogueSaveTests : IDisposable
 {
-    private readonly EngineHost _engine = new();
+    // The walk fixture sits in the game's own content folder, where the start-up points the engine.
+    private readonly string _content;
+    private readonly EngineHost _engine;
+
+    public CareerDialogueSaveTests()
+    {
+        _content = ContentWithWalkProject();
+        _engine = new EngineHost(streamingAssets: _content);
+    }
+
+    internal static string ContentWithWalkProject()
+    {
+        var content = GameHarness.CopyContent(Path.Combine(Path.GetTempPath(), "velmora-fixture-" + Guid.NewGuid().ToString("N")));
+        GameHarness.CopyFolder(Path.Combine(EngineHost.Fixtures, "walkproject"), Path.Combine(content, "walkproject"));
+        return content;
+    }
 
     public void Dispose() => _engine.Dispose();
 
@@ -21,7 +36,7 @@ public sealed class CareerDialogueSaveTests : IDisposable
     // runs of the game is the player's own.
     private string DialoguePath => Path.Combine(_engine.Persistent, "parleyn_Velmora.Parleyn.sav");
 
-    private GameHarness Game() => new GameHarness(saveFolder: _engine.Persistent, failOnError: false).StartIntro();
+    private GameHarness Game() => new GameHarness(saveFolder: _engine.Persistent, failOnError: false, contentFolder: _content).StartIntro();
 
     /// <summary>A new session of the dialogue engine: the project loads afresh, every variable at its default.</summary>
     private void FreshDialogues()

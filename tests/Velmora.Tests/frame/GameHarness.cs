@@ -11,7 +11,7 @@ public sealed class GameHarness : IDisposable
     private readonly string? _contentCopy;
 
     public GameHarness(bool development = false, Action<string>? editContent = null, string? saveFolder = null,
-        bool failOnError = true, int seed = 11)
+        bool failOnError = true, int seed = 11, string? contentFolder = null)
     {
         if (editContent != null)
         {
@@ -24,7 +24,7 @@ public sealed class GameHarness : IDisposable
         Host = new HeadlessHost(new HeadlessOptions
         {
             Seed = seed,
-            ContentPath = _contentCopy ?? Path.Combine(AppContext.BaseDirectory, "content"),
+            ContentPath = _contentCopy ?? contentFolder ?? Path.Combine(AppContext.BaseDirectory, "content"),
             PersistentDataPath = saveFolder,
             FailOnError = failOnError,
         })
@@ -46,6 +46,8 @@ public sealed class GameHarness : IDisposable
 
     public void Dispose()
     {
+        // Before the host puts the previous folders back, or the engine would follow them there.
+        KX.Parleyn.ParleynRuntimeBridge.Disconnect();
         Host.Dispose();
         QF.I18n.Reset();
         GameLaunch.Development = false;
@@ -56,7 +58,14 @@ public sealed class GameHarness : IDisposable
         }
     }
 
-    private static void CopyFolder(string from, string to)
+    /// <summary>A copy of the packaged content in a new temporary folder, for a test to add to.</summary>
+    public static string CopyContent(string folder)
+    {
+        CopyFolder(Path.Combine(AppContext.BaseDirectory, "content"), folder);
+        return folder;
+    }
+
+    internal static void CopyFolder(string from, string to)
     {
         foreach (var dir in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
         {

@@ -11,14 +11,22 @@ namespace KX.Parleyn;
 /// </summary>
 public static class ParleynRuntimeBridge
 {
-    static bool _connected;
+    static Action? _followPersistentData;
 
+    /// <summary>
+    /// Takes the folders the runtime has now: the content folder as the root of the dialogue project, the
+    /// persistent folder for the dialogue save, which it then follows when it changes. Connecting again only
+    /// refreshes; it never adds a second follower.
+    /// </summary>
     public static void Connect()
     {
         ParleynPlatform.StreamingAssetsPath = Folders.Content;
         ParleynPlatform.PersistentDataPath = Folders.PersistentData;
-        if (!_connected) Folders.PersistentDataChanged += () => ParleynPlatform.PersistentDataPath = Folders.PersistentData;
-        _connected = true;
+        if (_followPersistentData == null)
+        {
+            _followPersistentData = () => ParleynPlatform.PersistentDataPath = Folders.PersistentData;
+            Folders.PersistentDataChanged += _followPersistentData;
+        }
         ParleynPlatform.FrameCount = () => GameLoop.HasCurrent ? Time.FrameCount : 0;
         ParleynPlatform.RealTimeSinceStartup = () => GameLoop.HasCurrent ? Time.RealTimeSinceStartup : 0;
         ParleynPlatform.IsPlaying = true;
@@ -40,6 +48,20 @@ public static class ParleynRuntimeBridge
             go.AddComponent<ParleynRunnerHost>().tick = tick;
             GameObject.DontDestroyOnLoad(go);
         };
+    }
+
+    /// <summary>
+    /// Stops following the runtime's persistent folder and drops the runner factory, so a host that points the
+    /// engine elsewhere afterwards (a tool, the next test) keeps its own folders.
+    /// </summary>
+    public static void Disconnect()
+    {
+        if (_followPersistentData != null)
+        {
+            Folders.PersistentDataChanged -= _followPersistentData;
+            _followPersistentData = null;
+        }
+        ParleynManager.CreateRunnerObject = null;
     }
 
     sealed class RuntimeWeb : IParleynWeb
