@@ -105,11 +105,13 @@ public static partial class FileManager
 
     /// <summary>
     /// Makes room before <paramref name="totToAdd"/> dialogues arrive, oldest first. Locked dialogues and
-    /// members of a running jump flow are never unloaded, so the pool can stay above its limit.
+    /// members of a running jump flow are never unloaded, so the pool can stay above its limit. Dialogues
+    /// still on their way count as arrived: two asked for in one frame would otherwise both see the same
+    /// free place and the pool would grow past its limit.
     /// </summary>
     public static void Pool(int totToAdd)
     {
-        int n = LoadedDialogues.Count + totToAdd;
+        int n = LoadedDialogues.Count + DialoguesBeingLoaded.Count + totToAdd;
         if (poolLimit <= 0 || n < poolLimit) return;
         int toChoose = n - poolLimit;
         var chosen = new List<Dialogue>();

@@ -168,6 +168,22 @@ public class FileManagerTests
     }
 
     [Fact]
+    public void PoolLimit_HoldsWhenSeveralDialoguesAreAskedForInOneFrame()
+    {
+        using var host = new EngineHost();
+        host.LoadProject("project");
+        ParleynManager.SetPooling(2);
+        host.Load("d-talk");
+        host.Load("d-second");
+        // Both asked for before either arrives: the second must make room for the first as well.
+        var board = ParleynManager.LoadDialogue("d-board", out _, LoadDialogueOptions.None);
+        var last = ParleynManager.LoadDialogue("d-last", out _, LoadDialogueOptions.None);
+        host.Run(board);
+        host.Run(last);
+        Assert.Equal(["d-board", "d-last"], FileManager.LoadedDialogues.Select(d => d.guid));
+    }
+
+    [Fact]
     public void PoolLimit_NeverUnloadsADialogueAJumpWillReturnTo()
     {
         using var host = new EngineHost();
