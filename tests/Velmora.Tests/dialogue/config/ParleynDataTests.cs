@@ -29,6 +29,23 @@ public class ParleynDataTests
         Assert.Null(refs.AudioClipByGuid("g"));
     }
 
+    [Theory]
+    [InlineData("../outside", false)]
+    [InlineData("/etc/refs", false)]
+    [InlineData("..\\refs", false)]
+    [InlineData("C:refs", false)]
+    [InlineData("fixture-refs", true)]
+    public void ReferencesNamedByTheIndex_AreOnlyReadFromInsideTheConfigurationFolder(string resourceId, bool read)
+    {
+        using var host = new EngineHost();
+        var asked = new List<string>();
+        ParleynPlatform.ReadResource = id => { asked.Add(id); return "{}"; };
+        var refs = ProjectReferences.Load(resourceId);
+        Assert.Equal(read, refs != null);
+        Assert.Equal(read ? [resourceId] : [], asked);
+        Assert.Equal(!read, host.Errors.Any(e => e.Contains(resourceId)));
+    }
+
     [Fact]
     public void DuplicateActorGuids_KeepTheFirst_AndSayWhich()
     {
