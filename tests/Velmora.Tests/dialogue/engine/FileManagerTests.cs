@@ -134,6 +134,24 @@ public class FileManagerTests
         host.Load("d-fine");
     }
 
+    [Theory]
+    [InlineData("vars.txt", """{"globalVars":null,"boolVals":null,"stringVals":null,"intVals":null,"floatVals":null}""")]
+    [InlineData("vars.txt", """{"globalVars":[null,{"name":"x","type":1,"index":5}]}""")]
+    [InlineData("actors.txt", """{"actors":[null,{"guid":null,"name":null,"portraits":[null,{"moodId":null,"guid":null}]}]}""")]
+    [InlineData("index.txt", """{"languages":[null,"Italian"],"localizationDirectoryName":null,"csvOptions":null,"collections":[null,{"dialogues":[null,{"guid":null}]}]}""")]
+    public void HandEditedProjectFiles_WithNullsWhereListsBelong_LoadWithoutStoppingTheEngine(string file, string text)
+    {
+        var root = CopyFixture("project");
+        File.WriteAllText(Path.Combine(root, "project", file), text);
+        using var host = new EngineHost(streamingAssets: root);
+        host.Run(ParleynManager.LoadProject("Assets/StreamingAssets/project", true, "Italian"));
+        Assert.True(ParleynManager.IsAnyProjectLoaded(), host.LogText);
+        Assert.DoesNotContain(host.Errors, e => e.Contains("routine failed"));
+        var lang = ParleynManager.SwitchLanguage("English");
+        if (lang != null) host.Run(lang);
+        Assert.DoesNotContain(host.Errors, e => e.Contains("routine failed"));
+    }
+
     [Fact]
     public void LookUpsByName_UseTheIndex_AndTheNodeAfterTheSlash()
     {
