@@ -297,6 +297,20 @@ public class FileManagerTests
     }
 
     [Fact]
+    public void UnloadProject_EndsTheLoadsUnderWay_AsFailed()
+    {
+        using var host = new EngineHost();
+        host.LoadProject("project");
+        var dialogue = ParleynManager.LoadDialogue("d-talk", out _);
+        ParleynManager.UnloadProject();
+        var project = ParleynManager.LoadProject("Assets/StreamingAssets/project", false, null);
+        ParleynManager.UnloadProject();
+        // Whoever waits on them is released, and told that nothing arrived.
+        Assert.All(new ParleynWait?[] { dialogue, project }, h => Assert.True(h is { isDone: true, failed: true }));
+        Assert.False(ParleynManager.IsAnyProjectLoaded());
+    }
+
+    [Fact]
     public void UnloadProject_ForgetsEverything()
     {
         using var host = new EngineHost();
