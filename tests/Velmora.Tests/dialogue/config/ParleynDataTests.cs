@@ -46,6 +46,18 @@ public class ParleynDataTests
         Assert.Equal(!read, host.Errors.Any(e => e.Contains(resourceId)));
     }
 
+    [Theory]
+    [InlineData("""{"options":null}""")]
+    [InlineData("""{"options":{"charsToRemove":null},"actors":null,"vars":null}""")]
+    public void ConfigurationRecord_WithNullsWhereRecordsBelong_StillRunsTheEngine(string config)
+    {
+        using var host = new EngineHost(config);
+        host.LoadProject("project");
+        var talk = host.Load("d-talk");
+        Assert.Equal("Hello world", talk.Start()?.texts[0]);
+        Assert.DoesNotContain(host.Errors, e => e.Contains("routine failed"));
+    }
+
     [Fact]
     public void DuplicateActorGuids_KeepTheFirst_AndSayWhich()
     {
