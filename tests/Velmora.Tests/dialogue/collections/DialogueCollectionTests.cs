@@ -33,6 +33,17 @@ public class DialogueCollectionTests
     }
 
     [Fact]
+    public void LoadAll_KeepsOnlyTheDialoguesThatArrived_WhenSomeFilesAreBroken()
+    {
+        using var host = new EngineHost();
+        host.LoadProject("broken");
+        var main = DialogueCollection.ByName("Main")!;
+        host.Run(main.LoadAllDialogues(), "a collection with broken files", 20);
+        Assert.Equal(["d-fine"], main.loadedDialogues.Select(d => d.guid));
+        Assert.Same(FileManager.GetLoadedDialogueByGuid("d-fine"), main.GetDialogueByGuid("d-fine"));
+    }
+
+    [Fact]
     public void LoadAll_UnderASmallPoolLimit_KeepsItsOwnBatch_AndEnds()
     {
         using var host = new EngineHost();
