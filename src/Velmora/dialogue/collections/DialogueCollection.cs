@@ -83,7 +83,9 @@ public sealed class DialogueCollection
     /// </summary>
     IEnumerator CO_LoadAllDialogues()
     {
-        FileManager.Pool(_dialogueIndexes.Count(d => !FileManager.IsDialogueLoaded(d.guid)));
+        // Dialogues already on their way are counted by the pool itself.
+        FileManager.Pool(_dialogueIndexes.Select(d => d.guid).Distinct()
+            .Count(g => !FileManager.IsDialogueLoaded(g) && !FileManager.DialoguesBeingLoaded.Contains(g)));
         var loads = new List<ParleynWait?>();
         var added = new List<Dialogue>();
         foreach (var entry in _dialogueIndexes)
