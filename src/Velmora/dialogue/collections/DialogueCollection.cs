@@ -83,9 +83,7 @@ public sealed class DialogueCollection
     /// </summary>
     IEnumerator CO_LoadAllDialogues()
     {
-        // Dialogues already on their way are counted by the pool itself.
-        FileManager.Pool(_dialogueIndexes.Select(d => d.guid).Distinct()
-            .Count(g => !FileManager.IsDialogueLoaded(g) && !FileManager.DialoguesBeingLoaded.Contains(g)));
+        FileManager.Pool(FileManager.ArrivingCount(_dialogueIndexes.Select(d => d.guid)));
         var loads = new List<ParleynWait?>();
         var added = new List<Dialogue>();
         foreach (var entry in _dialogueIndexes)

@@ -201,6 +201,23 @@ public class FileManagerTests
         Assert.Equal(["d-board", "d-last"], FileManager.LoadedDialogues.Select(d => d.guid));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BatchLoad_MakesRoomOnlyForTheDialoguesItReallyBrings(bool byReference)
+    {
+        using var host = new EngineHost();
+        host.LoadProject("project");
+        host.Load("d-board");
+        host.Load("d-last");
+        host.Load("d-talk");
+        ParleynManager.SetPooling(3);
+        host.Run(byReference
+            ? ParleynManager.LoadDialogues([new DialogueReference { guid = "d-talk" }, new DialogueReference { guid = "d-second" }], false)
+            : ParleynManager.LoadDialogues(["d-talk", "d-second"], false));
+        Assert.Equal(["d-last", "d-talk", "d-second"], FileManager.LoadedDialogues.Select(d => d.guid));
+    }
+
     [Fact]
     public void PoolLimit_NeverUnloadsADialogueAJumpWillReturnTo()
     {
