@@ -83,16 +83,24 @@ public sealed class DialogueCollection
     /// </summary>
     IEnumerator CO_LoadAllDialogues()
     {
-        FileManager.Pool(_dialogueIndexes.Count(d => !FileManager.IsDialogueLoaded(d.guid)));
+        FileManager.Pool(FileManager.ArrivingCount(_dialogueIndexes.Select(d => d.guid)));
         var loads = new List<ParleynWait?>();
+        var added = new List<Dialogue>();
         foreach (var entry in _dialogueIndexes)
         {
             loads.Add(FileManager.LoadDialogue(entry.guid, out var d, LoadDialogueOptions.None, null, true));
-            if (d != null) loadedDialogues.Add(d);
+            if (d == null) continue;
+            loadedDialogues.Add(d);
+            added.Add(d);
         }
         foreach (var l in loads)
             if (l != null)
                 yield return l;
+        // A file that failed leaves its object empty, under a made-up guid: it is no dialogue of this
+        // collection, and look-ups and walks over the list must not meet it.
+        foreach (var d in added)
+            if (!d.isFilled)
+                loadedDialogues.Remove(d);
         _coLoadAll = null;
     }
 

@@ -40,6 +40,8 @@ public sealed partial class ParleynData
             I = ParleynJson.TryParse<ParleynData>(text, out var error);
             if (I == null)
                 Parlogger.IntLogError("ParleynData.Init", $"\"{ResourceId}\" does not parse: {error}");
+            else
+                I.Normalise();
         }
         if (I != null) return true;
         Parlogger.IntLogError("ParleynData.Init",
@@ -52,6 +54,15 @@ public sealed partial class ParleynData
     {
         I = null;
         _initialized = false;
+    }
+
+    /// <summary>A hand-edited record may write null for a part it leaves at its defaults: the defaults stand.</summary>
+    void Normalise()
+    {
+        options ??= new ParleynOptions();
+        options.charsToRemove ??= "";
+        actors ??= [];
+        vars ??= new ParleynVars();
     }
 
     public bool HasActors() => actors is { Count: > 0 };

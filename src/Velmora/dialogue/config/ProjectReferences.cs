@@ -19,6 +19,13 @@ public sealed class ProjectReferences
     public static ProjectReferences? Load(string? resourceId)
     {
         if (string.IsNullOrWhiteSpace(resourceId)) return null;
+        // The name comes from the project index, which is content: it may not point out of the resources.
+        if (!ProjectPaths.IsSafeRelative(resourceId))
+        {
+            Parlogger.IntLogError("ProjectReferences.Load",
+                $"Resource \"{resourceId}\" named by the project index is not a resource inside the configuration folder: refused");
+            return null;
+        }
         var text = ParleynPlatform.ReadResource(resourceId);
         if (text == null) return null;
         var refs = ParleynJson.TryParse<ProjectReferences>(text, out var error);

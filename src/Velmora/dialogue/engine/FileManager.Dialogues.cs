@@ -105,11 +105,13 @@ public static partial class FileManager
 
     /// <summary>
     /// Makes room before <paramref name="totToAdd"/> dialogues arrive, oldest first. Locked dialogues and
-    /// members of a running jump flow are never unloaded, so the pool can stay above its limit.
+    /// members of a running jump flow are never unloaded, so the pool can stay above its limit. Dialogues
+    /// still on their way count as arrived: two asked for in one frame would otherwise both see the same
+    /// free place and the pool would grow past its limit.
     /// </summary>
     public static void Pool(int totToAdd)
     {
-        int n = LoadedDialogues.Count + totToAdd;
+        int n = LoadedDialogues.Count + DialoguesBeingLoaded.Count + totToAdd;
         if (poolLimit <= 0 || n < poolLimit) return;
         int toChoose = n - poolLimit;
         var chosen = new List<Dialogue>();
@@ -202,16 +204,23 @@ public static partial class FileManager
 
     static partial void ApplyOptions(Dialogue dialogue, LoadDialogueOptions options, string? fromNodeGuid);
 
+    /// <summary>
+    /// How many of <paramref name="guids"/> a batch will really add: one already in memory or already on its
+    /// way takes no new place, so making room for it would unload a dialogue for nothing.
+    /// </summary>
+    internal static int ArrivingCount(IEnumerable<string?> guids) =>
+        guids.Where(g => g != null).Distinct().Count(g => !IsDialogueLoaded(g) && !DialoguesBeingLoaded.Contains(g!));
+
     static IEnumerator CO_LoadDialogues(List<string> guids, bool lockAll)
     {
-        Pool(guids.Count);
+        Pool(ArrivingCount(guids));
         var handles = guids.Select(g => (ParleynWait?)LoadDialogue(g, out _, LoadDialogueOptions.None, null, true)).ToList();
         yield return CO_WaitForAll(guids, handles, lockAll);
     }
 
     static IEnumerator CO_LoadDialogueReferences(List<DialogueReference> references, bool lockAll)
     {
-        Pool(references.Count);
+        Pool(ArrivingCount(references.Select(r => r.mode == ReferenceMode.ByName ? DialogueNameToDialogueGuid(r.name) : r.guid)));
         var guids = new List<string>();
         var handles = new List<ParleynWait?>();
         foreach (var r in references)

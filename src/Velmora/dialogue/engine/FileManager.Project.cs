@@ -123,6 +123,12 @@ public static partial class FileManager
                 FailProjectLoad();
                 yield break;
             }
+            // A hand-edited file may write null for a list it has nothing in: it reads as empty.
+            vars.globalVars ??= [];
+            vars.boolVals ??= [];
+            vars.stringVals ??= [];
+            vars.intVals ??= [];
+            vars.floatVals ??= [];
             data.vars = vars;
 
             ParleynActorsTemp? actors = null;

@@ -34,6 +34,7 @@ public static class ParleynPlatform
 
     static string? ReadContentConfig(string id)
     {
+        if (!ProjectPaths.IsSafeRelative(id)) return null;
         var path = Path.Combine(StreamingAssetsPath, "config", id + ".json");
         return File.Exists(path) ? File.ReadAllText(path) : null;
     }

@@ -41,15 +41,23 @@ public sealed class ParleynRunner
         int i = _routines.FindIndex(r => r.handle == handle);
         if (i < 0) return;
         _routines.RemoveAt(i);
+        handle.failed = true;
         handle.isDone = true;
     }
 
-    /// <summary>Stops every routine; their handles count as done so no waiter hangs.</summary>
+    /// <summary>
+    /// Stops every routine; their handles count as done so no waiter hangs, and as failed: a load cut short
+    /// (the project unloaded under it) must not read as one that arrived.
+    /// </summary>
     public void StopAll()
     {
         var stopped = _routines.ToList();
         _routines.Clear();
-        foreach (var r in stopped) r.handle.isDone = true;
+        foreach (var r in stopped)
+        {
+            r.handle.failed = true;
+            r.handle.isDone = true;
+        }
     }
 
     /// <summary>Advances every routine started before this call by one frame.</summary>

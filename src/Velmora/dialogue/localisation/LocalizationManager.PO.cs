@@ -31,7 +31,13 @@ public static partial class LocalizationManager
                 if (line.StartsWith("msgstr \"", StringComparison.Ordinal))
                 {
                     pos++;
-                    if (pos >= node.texts.Count) continue;
+                    // A msgstr the node has no text for is skipped with its continuation lines: they must
+                    // not run on into the node's last text.
+                    if (pos >= node.texts.Count)
+                    {
+                        continuing = false;
+                        continue;
+                    }
                     node.texts[pos] = Quoted(line, 8);
                     continuing = true;
                 }
@@ -79,7 +85,11 @@ public static partial class LocalizationManager
                 if (line.StartsWith("msgstr \"", StringComparison.Ordinal))
                 {
                     pos++;
-                    if (pos >= node.texts.Count) continue;
+                    if (pos >= node.texts.Count)
+                    {
+                        continuing = false;
+                        continue;
+                    }
                     record.texts.Add(Quoted(line, 8));
                     continuing = true;
                 }

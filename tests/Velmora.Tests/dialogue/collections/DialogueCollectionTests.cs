@@ -33,6 +33,32 @@ public class DialogueCollectionTests
     }
 
     [Fact]
+    public void LoadAll_KeepsOnlyTheDialoguesThatArrived_WhenSomeFilesAreBroken()
+    {
+        using var host = new EngineHost();
+        host.LoadProject("broken");
+        var main = DialogueCollection.ByName("Main")!;
+        host.Run(main.LoadAllDialogues(), "a collection with broken files", 20);
+        Assert.Equal(["d-fine"], main.loadedDialogues.Select(d => d.guid));
+        Assert.Same(FileManager.GetLoadedDialogueByGuid("d-fine"), main.GetDialogueByGuid("d-fine"));
+    }
+
+    [Fact]
+    public void LoadAll_MakesRoomOnceForADialogueAlreadyOnItsWay()
+    {
+        // Loads that take a few frames, so one can still be under way when the collection asks for it.
+        using var host = new EngineHost("""{"options":{"logLevel":1,"isDebug":true,"fooSimulateLoadingTimes":true,"loadingTimePerDialogue":0.1}}""");
+        host.LoadProject("project");
+        host.Load("d-board");
+        host.Load("d-last");
+        ParleynManager.SetPooling(3);
+        var talk = ParleynManager.LoadDialogue("d-talk", out _);
+        host.Run(DialogueCollection.ByName("Intro")!.LoadAllDialogues(), "the collection's batch");
+        host.Run(talk);
+        Assert.Equal(["d-last", "d-talk", "d-second"], FileManager.LoadedDialogues.Select(d => d.guid));
+    }
+
+    [Fact]
     public void LoadAll_UnderASmallPoolLimit_KeepsItsOwnBatch_AndEnds()
     {
         using var host = new EngineHost();

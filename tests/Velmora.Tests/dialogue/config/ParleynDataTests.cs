@@ -29,6 +29,35 @@ public class ParleynDataTests
         Assert.Null(refs.AudioClipByGuid("g"));
     }
 
+    [Theory]
+    [InlineData("../outside", false)]
+    [InlineData("/etc/refs", false)]
+    [InlineData("..\\refs", false)]
+    [InlineData("C:refs", false)]
+    [InlineData("fixture-refs", true)]
+    public void ReferencesNamedByTheIndex_AreOnlyReadFromInsideTheConfigurationFolder(string resourceId, bool read)
+    {
+        using var host = new EngineHost();
+        var asked = new List<string>();
+        ParleynPlatform.ReadResource = id => { asked.Add(id); return "{}"; };
+        var refs = ProjectReferences.Load(resourceId);
+        Assert.Equal(read, refs != null);
+        Assert.Equal(read ? [resourceId] : [], asked);
+        Assert.Equal(!read, host.Errors.Any(e => e.Contains(resourceId)));
+    }
+
+    [Theory]
+    [InlineData("""{"options":null}""")]
+    [InlineData("""{"options":{"charsToRemove":null},"actors":null,"vars":null}""")]
+    public void ConfigurationRecord_WithNullsWhereRecordsBelong_StillRunsTheEngine(string config)
+    {
+        using var host = new EngineHost(config);
+        host.LoadProject("project");
+        var talk = host.Load("d-talk");
+        Assert.Equal("Hello world", talk.Start()?.texts[0]);
+        Assert.DoesNotContain(host.Errors, e => e.Contains("routine failed"));
+    }
+
     [Fact]
     public void DuplicateActorGuids_KeepTheFirst_AndSayWhich()
     {

@@ -134,6 +134,24 @@ public class FileManagerTests
         host.Load("d-fine");
     }
 
+    [Theory]
+    [InlineData("vars.txt", """{"globalVars":null,"boolVals":null,"stringVals":null,"intVals":null,"floatVals":null}""")]
+    [InlineData("vars.txt", """{"globalVars":[null,{"name":"x","type":1,"index":5}]}""")]
+    [InlineData("actors.txt", """{"actors":[null,{"guid":null,"name":null,"portraits":[null,{"moodId":null,"guid":null}]}]}""")]
+    [InlineData("index.txt", """{"languages":[null,"Italian"],"localizationDirectoryName":null,"csvOptions":null,"collections":[null,{"dialogues":[null,{"guid":null}]}]}""")]
+    public void HandEditedProjectFiles_WithNullsWhereListsBelong_LoadWithoutStoppingTheEngine(string file, string text)
+    {
+        var root = CopyFixture("project");
+        File.WriteAllText(Path.Combine(root, "project", file), text);
+        using var host = new EngineHost(streamingAssets: root);
+        host.Run(ParleynManager.LoadProject("Assets/StreamingAssets/project", true, "Italian"));
+        Assert.True(ParleynManager.IsAnyProjectLoaded(), host.LogText);
+        Assert.DoesNotContain(host.Errors, e => e.Contains("routine failed"));
+        var lang = ParleynManager.SwitchLanguage("English");
+        if (lang != null) host.Run(lang);
+        Assert.DoesNotContain(host.Errors, e => e.Contains("routine failed"));
+    }
+
     [Fact]
     public void LookUpsByName_UseTheIndex_AndTheNodeAfterTheSlash()
     {
@@ -165,6 +183,39 @@ public class FileManagerTests
         host.Load("d-board");
         host.Load("d-last");
         Assert.Equal(["d-talk", "d-board", "d-last"], FileManager.LoadedDialogues.Select(d => d.guid));
+    }
+
+    [Fact]
+    public void PoolLimit_HoldsWhenSeveralDialoguesAreAskedForInOneFrame()
+    {
+        using var host = new EngineHost();
+        host.LoadProject("project");
+        ParleynManager.SetPooling(2);
+        host.Load("d-talk");
+        host.Load("d-second");
+        // Both asked for before either arrives: the second must make room for the first as well.
+        var board = ParleynManager.LoadDialogue("d-board", out _, LoadDialogueOptions.None);
+        var last = ParleynManager.LoadDialogue("d-last", out _, LoadDialogueOptions.None);
+        host.Run(board);
+        host.Run(last);
+        Assert.Equal(["d-board", "d-last"], FileManager.LoadedDialogues.Select(d => d.guid));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BatchLoad_MakesRoomOnlyForTheDialoguesItReallyBrings(bool byReference)
+    {
+        using var host = new EngineHost();
+        host.LoadProject("project");
+        host.Load("d-board");
+        host.Load("d-last");
+        host.Load("d-talk");
+        ParleynManager.SetPooling(3);
+        host.Run(byReference
+            ? ParleynManager.LoadDialogues([new DialogueReference { guid = "d-talk" }, new DialogueReference { guid = "d-second" }], false)
+            : ParleynManager.LoadDialogues(["d-talk", "d-second"], false));
+        Assert.Equal(["d-last", "d-talk", "d-second"], FileManager.LoadedDialogues.Select(d => d.guid));
     }
 
     [Fact]
@@ -260,6 +311,20 @@ public class FileManagerTests
         ParleynManager.LoadDialogue("d-talk", out _);
         Assert.Null(ParleynManager.SwitchLanguage("Italian"));
         Assert.Contains(host.Warnings, l => l.Contains("Can't switch language while dialogues are being loaded"));
+    }
+
+    [Fact]
+    public void UnloadProject_EndsTheLoadsUnderWay_AsFailed()
+    {
+        using var host = new EngineHost();
+        host.LoadProject("project");
+        var dialogue = ParleynManager.LoadDialogue("d-talk", out _);
+        ParleynManager.UnloadProject();
+        var project = ParleynManager.LoadProject("Assets/StreamingAssets/project", false, null);
+        ParleynManager.UnloadProject();
+        // Whoever waits on them is released, and told that nothing arrived.
+        Assert.All(new ParleynWait?[] { dialogue, project }, h => Assert.True(h is { isDone: true, failed: true }));
+        Assert.False(ParleynManager.IsAnyProjectLoaded());
     }
 
     [Fact]

@@ -53,6 +53,17 @@ public class LocalizationManagerTests
     }
 
     [Fact]
+    public void PO_AMsgstrBeyondTheNodesTexts_AndItsContinuations_LeaveTheLastTextAlone()
+    {
+        var d = Nodes(("g", 1, ["a"]));
+        LocalizationManager.PO.ParseLocaleIntoDialogue(d, "#: g\r\nmsgstr \"A\"\r\nmsgstr \"\"\r\n\"stray\"\r\n");
+        Assert.Equal(["A"], d.nodes[0].texts);
+        var record = LocalizationManager.EDITOR_ParseLocaleFileStringIntoLocalizedDialogueData(LocalizationFormat.PO, d,
+            "#: g\r\nmsgstr \"B\"\r\nmsgstr \"\"\r\n\"stray\"\r\n", "it", false);
+        Assert.Equal(["B"], record!.localizedNodeDatas.Single().texts);
+    }
+
+    [Fact]
     public void CSV_HeaderNamesTheTextColumns_EmptyCellsKeepTexts_UnlocalisedNodesAreSkipped()
     {
         var d = Nodes(("g", 1, ["a", "b"]), ("h", 1, ["c", "d"]), ("fixed", 0, ["x"]));
