@@ -2,7 +2,7 @@ using Velmora.Runtime;
 
 namespace Velmora.App;
 
-/// <summary>Starts the demo scene in a window, or headless for a number of frames; what runs until the game's own start-up is wired in.</summary>
+/// <summary>"--demo": the runtime's own demo scene in a window, or headless for a number of frames.</summary>
 public static class DemoRun
 {
     public static int Run(LaunchOptions options)
@@ -16,11 +16,7 @@ public static class DemoRun
             Console.WriteLine($"Ran {Time.FrameCount} frames of \"{SceneManager.ActiveSceneName}\"; last frame drew {host.Surface.Commands.Count} primitives");
             return 0;
         }
-        var window = new WindowHost(new WindowOptions
-        {
-            ScreenshotPath = options.ScreenshotPath,
-            ScreenshotAfterFrames = options.Frames ?? LaunchOptions.DefaultScreenshotFrames,
-        });
+        var window = new WindowHost(options.Window());
         return window.Run(_ =>
         {
             DemoScene.Register();

@@ -28,11 +28,7 @@ public static class GameRun
                 : $"Velmora started in {readyAfter.TotalMilliseconds:0} ms (play state running: {!SimpleGameManager.NotReadyYet()}); ran {Time.FrameCount} frames");
             return VLManager.I?.Failure is null ? 0 : 1;
         }
-        var window = new WindowHost(new WindowOptions
-        {
-            ScreenshotPath = options.ScreenshotPath,
-            ScreenshotAfterFrames = options.Frames ?? LaunchOptions.DefaultScreenshotFrames,
-        });
+        var window = new WindowHost(options.Window());
         return window.Run(_ =>
         {
             GameScenes.RegisterAll();

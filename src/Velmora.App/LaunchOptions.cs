@@ -1,3 +1,5 @@
+using Velmora.Runtime;
+
 namespace Velmora.App;
 
 /// <summary>
@@ -68,6 +70,13 @@ public sealed record LaunchOptions
         }
         return options with { Rest = rest };
     }
+
+    /// <summary>The window every mode opens: the default size, with this run's screenshot request.</summary>
+    public WindowOptions Window() => new()
+    {
+        ScreenshotPath = ScreenshotPath,
+        ScreenshotAfterFrames = Frames ?? DefaultScreenshotFrames,
+    };
 
     public const string Usage =
         """

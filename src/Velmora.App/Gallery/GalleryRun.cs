@@ -28,15 +28,7 @@ public static class GalleryRun
                 Console.WriteLine(text);
             return 0;
         }
-        var window = new WindowHost(new WindowOptions
-        {
-            Width = width,
-            Height = height,
-            Title = "Velmora gallery",
-            Seed = 1,
-            ScreenshotPath = options.ScreenshotPath,
-            ScreenshotAfterFrames = options.Frames ?? LaunchOptions.DefaultScreenshotFrames,
-        });
+        var window = new WindowHost(options.Window() with { Width = width, Height = height, Title = "Velmora gallery", Seed = 1 });
         return window.Run(loop =>
         {
             WidgetGallery.Register(loop);
