@@ -1,6 +1,6 @@
 #!/usr/bin/env python3
-"""Fails unless the PNG exists, decodes, and holds more than one colour."""
-import struct, sys, zlib
+"""Fails unless each PNG named (or each PNG in a folder named) exists, decodes, and holds more than one colour."""
+import os, struct, sys, zlib
 
 def pixels(path):
     data = open(path, "rb").read()
@@ -31,12 +31,22 @@ def pixels(path):
         rows.append(bytes(line)); prev = line
     return width, height, bpp, rows
 
-path = sys.argv[1]
-try:
-    w, h, bpp, rows = pixels(path)
-except FileNotFoundError:
-    raise SystemExit(f"{path}: no screenshot was written")
-colours = {row[i:i + bpp] for row in rows[::4] for i in range(0, len(row), bpp * 4)}
-print(f"screenshot {path}: {w}x{h}, {len(colours)} colours sampled")
-if len(colours) < 2:
-    raise SystemExit(f"{path}: the window drew one colour only")
+def check(path):
+    try:
+        w, h, bpp, rows = pixels(path)
+    except FileNotFoundError:
+        raise SystemExit(f"{path}: no screenshot was written")
+    colours = {row[i:i + bpp] for row in rows[::4] for i in range(0, len(row), bpp * 4)}
+    print(f"screenshot {path}: {w}x{h}, {len(colours)} colours sampled")
+    if len(colours) < 2:
+        raise SystemExit(f"{path}: the window drew one colour only")
+
+for arg in sys.argv[1:]:
+    if os.path.isdir(arg):
+        names = sorted(n for n in os.listdir(arg) if n.endswith(".png"))
+        if not names:
+            raise SystemExit(f"{arg}: the tour wrote no picture")
+        for name in names:
+            check(os.path.join(arg, name))
+    else:
+        check(arg)

@@ -11,9 +11,30 @@ public static class GameRun
 {
     public const int DefaultHeadlessFrames = 600;
 
+    /// <summary>The exit code of a start refused because another game holds the data folder.</summary>
+    public const int AlreadyRunningExit = 75;
+
     public static int Run(LaunchOptions options)
     {
         GameLaunch.Development = options.Development;
+        GameLaunch.JumpToStep = options.Development ? options.Step : null;
+        // Held for the whole run: a second game on the same folder would write the same saves.
+        using var folderLock = DataFolderLock.TryTake(Folders.PersistentData);
+        if (folderLock is null)
+        {
+            Console.Error.WriteLine($"Velmora is already running with the data folder {Folders.PersistentData}; close it first.");
+            return AlreadyRunningExit;
+        }
+        if (options.Language is { } language)
+        {
+            HeadlessGame.ChooseLanguage(language);
+        }
+        // A window asked for by size, or photographed, keeps that size: the first run's switch to full
+        // screen is for a player who asked for nothing.
+        if (options.Size is not null || options.ScreenshotPath is not null)
+        {
+            VLState.DidGoToFullScreenAtStart = true;
+        }
         var clock = Stopwatch.StartNew();
         if (options.Headless)
         {

@@ -20,11 +20,13 @@ public static class Program
             case "--help":
                 Console.WriteLine(LaunchOptions.Usage);
                 return 0;
-            case "--simulate": return SimulateCommand.Run(args);
-            case "--simulate-season": return Velmora.SeasonSimulator.Run(args, Console.Out);
-            case KX.Parleyn.DialogueWalkCommand.Switch: return KX.Parleyn.DialogueWalkCommand.Run(args);
+            case SimulateCommand.Switch: return SimulateCommand.Run([options.Mode, .. options.Rest]);
+            case Velmora.SeasonSimulator.Switch: return Velmora.SeasonSimulator.Run([options.Mode, .. options.Rest], Console.Out);
+            case KX.Parleyn.DialogueWalkCommand.Switch: return KX.Parleyn.DialogueWalkCommand.Run([options.Mode, .. options.Rest]);
             case "--demo": return DemoRun.Run(options);
             case "--gallery": return GalleryRun.Run(options);
+            case TourCommand.Switch: return TourCommand.Run(options);
+            case AutoplayCommand.Switch: return AutoplayCommand.Run(options);
             case null:
                 return GameRun.Run(options);
             default:

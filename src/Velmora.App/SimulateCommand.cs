@@ -1,4 +1,3 @@
-using System.Globalization;
 using QF;
 
 namespace Velmora.App;
@@ -10,47 +9,41 @@ namespace Velmora.App;
 /// </summary>
 public static class SimulateCommand
 {
-    public static int Run(string[] args)
+    public const string Switch = "--simulate";
+
+    /// <summary>No run needs more; the count is checked so a typo cannot start a run that never ends.</summary>
+    public const int MaxMatches = 10_000_000;
+
+    /// <param name="args">The mode word and its words, without the executable's common switches.</param>
+    /// <param name="contentRoot">Where the content is read; the content beside the executable by default.</param>
+    public static int Run(IReadOnlyList<string> args, string? contentRoot = null)
     {
-        int count = 1, seed = 1;
-        var policy = MatchSimulation.ButtonPolicy.MIXED;
-        bool cards = false, quiet = false, log = false;
-        int week = 0;
-        for (int i = 0; i < args.Length; i++)
+        var words = new DriverArguments(args, Switch, ["--seed", "--policy", "--week"], ["--cards", "--quiet", "--log"], maxWords: 1);
+        var count = words.WordInt(0, Switch, 1, 1, MaxMatches);
+        var seed = words.Int("--seed", 1, int.MinValue, int.MaxValue);
+        var policy = words.Choice("--policy", MatchSimulation.ButtonPolicy.MIXED);
+        var week = words.Int("--week", 0, 1, ChampionshipGenerator.Weeks);
+        bool cards = words.Flag("--cards"), quiet = words.Flag("--quiet"), log = words.Flag("--log");
+        if (words.Errors.Count > 0)
         {
-            switch (args[i])
-            {
-                case "--simulate" when i + 1 < args.Length && int.TryParse(args[i + 1], out int n):
-                    count = n;
-                    i++;
-                    break;
-                case "--seed" when i + 1 < args.Length && int.TryParse(args[i + 1], out int s):
-                    seed = s;
-                    i++;
-                    break;
-                case "--policy" when i + 1 < args.Length && Enum.TryParse(args[i + 1], true, out MatchSimulation.ButtonPolicy p):
-                    policy = p;
-                    i++;
-                    break;
-                case "--week" when i + 1 < args.Length && int.TryParse(args[i + 1], out int w) && w is >= 1 and <= 18:
-                    week = w;
-                    i++;
-                    break;
-                case "--cards":
-                    cards = true;
-                    break;
-                case "--quiet":
-                    quiet = true;
-                    break;
-                case "--log":
-                    log = true;
-                    break;
-            }
+            Console.Error.WriteLine(words.Errors[0]);
+            Console.Error.WriteLine(Usage);
+            return 64;
         }
 
         TT.SeedRandom(seed);
         Kalogger.enabled = false;
-        var content = MatchSimulation.LoadContent(Path.Combine(AppContext.BaseDirectory, "content"));
+        var root = contentRoot ?? Path.Combine(AppContext.BaseDirectory, "content");
+        try
+        {
+            GameContent.CheckForDrivers(root);
+        }
+        catch (ContentException e)
+        {
+            Console.Error.WriteLine("content error: " + StartupFailure.From(e).Describe());
+            return 2;
+        }
+        var content = MatchSimulation.LoadContent(root);
         if (content.Faults.Count > 0)
         {
             foreach (var fault in content.Faults)
@@ -62,7 +55,7 @@ public static class SimulateCommand
             : new List<string>();
         var shown = new Memory(0.01f);
         bool scored = false;
-        var all = new List<SimulatedMatch>();
+        var tally = new MatchTally();
         int failed = 0;
         for (int m = 0; m < count; m++)
         {
@@ -70,8 +63,9 @@ public static class SimulateCommand
             try
             {
                 var played = MatchSimulation.Play(day, policy, cards);
-                scored = day.ScoredAtFirstMatch;
-                all.Add(played);
+                scored = played.ScoredAtFirstMatch;
+                shown = played.ReplaysShown;
+                tally.Add(played);
                 if (!quiet)
                     Console.WriteLine("match " + (m + 1) + ": " + Describe(played));
                 if (log)
@@ -84,9 +78,11 @@ public static class SimulateCommand
                 Console.WriteLine("match " + (m + 1) + ": FAILED " + e.GetType().Name + ": " + e.Message);
             }
         }
-        PrintTotals(all, failed);
+        tally.Print(Console.Out, failed);
         return failed == 0 ? 0 : 1;
     }
+
+    public const string Usage = "usage: --simulate N [--seed S] [--policy mixed|cautious|daring|sensible] [--cards] [--week W (1 to 18)] [--quiet] [--log]";
 
     private static string Pair((int Home, int Visitors) p) => p.Home + "-" + p.Visitors;
 
@@ -96,30 +92,4 @@ public static class SimulateCommand
         + " penalties " + Pair(m.Penalties) + " offsides " + Pair(m.Offsides) + " fouls " + Pair(m.Fouls) + " yellow " + Pair(m.Yellows)
         + " red " + Pair(m.Reds) + " possession " + Pair(m.Possession) + " cards played " + m.CardsPlayed
         + " turns " + m.Turns + " minutes " + m.Minutes;
-
-    private static void PrintTotals(List<SimulatedMatch> all, int failed)
-    {
-        var c = CultureInfo.InvariantCulture;
-        int n = Math.Max(all.Count, 1);
-        double Avg(Func<SimulatedMatch, int> f) => all.Sum(f) / (double)n;
-        Console.WriteLine();
-        Console.WriteLine("matches " + all.Count + ", failed " + failed);
-        Console.WriteLine(string.Format(c, "per match: goals {0:F2} (home {1:F2}, away {2:F2}), shots {3:F1}, corners {4:F2}, woodwork {5:F2}, penalties {6:F2}, fouls {7:F1}, yellow {8:F2}, red {9:F3}, turns {10:F1}, minutes {11:F1}, offsides {12:F2}",
-            Avg(m => m.TotalGoals), Avg(m => m.HomeGoals), Avg(m => m.VisitorsGoals), Avg(m => m.Shots.Home + m.Shots.Visitors),
-            Avg(m => m.Corners.Home + m.Corners.Visitors), Avg(m => m.Woods.Home + m.Woods.Visitors),
-            Avg(m => m.Penalties.Home + m.Penalties.Visitors), Avg(m => m.Fouls.Home + m.Fouls.Visitors),
-            Avg(m => m.Yellows.Home + m.Yellows.Visitors), Avg(m => m.Reds.Home + m.Reds.Visitors), Avg(m => m.Turns), Avg(m => m.Minutes), Avg(m => m.Offsides.Home + m.Offsides.Visitors)));
-        Console.WriteLine(string.Format(c, "player's club: won {0}, drawn {1}, lost {2}; possession {3:F1}%",
-            all.Count(m => CalcGoals(m) > OppGoals(m)), all.Count(m => CalcGoals(m) == OppGoals(m)), all.Count(m => CalcGoals(m) < OppGoals(m)),
-            all.Count == 0 ? 0 : all.Average(m => m.Home == 0 ? m.Possession.Home : m.Possession.Visitors)));
-        Console.WriteLine(string.Format(c, "turns: max {0}; minutes: min {1}, max {2}",
-            all.Count == 0 ? 0 : all.Max(m => m.Turns), all.Count == 0 ? 0 : all.Min(m => m.Minutes), all.Count == 0 ? 0 : all.Max(m => m.Minutes)));
-        Console.WriteLine("goals per match:");
-        foreach (var group in all.GroupBy(m => m.TotalGoals).OrderBy(g => g.Key))
-            Console.WriteLine(string.Format(c, "  {0,2}: {1,6}  {2,5:F1}%", group.Key, group.Count(), 100.0 * group.Count() / n));
-    }
-
-    private static int CalcGoals(SimulatedMatch m) => m.Home == 0 ? m.HomeGoals : m.VisitorsGoals;
-
-    private static int OppGoals(SimulatedMatch m) => m.Home == 0 ? m.VisitorsGoals : m.HomeGoals;
 }

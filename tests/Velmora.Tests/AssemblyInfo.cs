@@ -1,2 +1,6 @@
+using Velmora.Tests.ordering;
+
 // Tests that touch process-wide runtime state (time, scenes, storage roots) must not run side by side.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
+[assembly: TestCollectionOrderer(ByNameOrder.TypeName, ByNameOrder.AssemblyName)]
+[assembly: TestCaseOrderer(ByNameOrder.TypeName, ByNameOrder.AssemblyName)]

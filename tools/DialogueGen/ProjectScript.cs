@@ -2,7 +2,8 @@ namespace Velmora.Tools.DialogueGen;
 
 /// <summary>
 /// The season's project as its scripts describe it. "project.def" declares the variables and the
-/// actors; each ".dlg" file holds one dialogue ("dialogue NAME", "title", "collection", "comment"),
+/// actors and their portraits ("portrait ACTOR main|MOOD PICTURE", one for every mood the actor speaks
+/// with); each ".dlg" file holds one dialogue ("dialogue NAME", "title", "collection", "comment"),
 /// then a node per header line with its body indented below; the first node is where it starts.
 /// <code>
 /// text ID ACTOR [mood] [style=CLOUD|SCREAM|WHISPER|SPEECH] [layout=ZOOM|CHOICE|INTRO|DEFAULT] [mode=random|loop|seq]
@@ -19,7 +20,14 @@ public sealed class ProjectScript
 {
     public sealed record Var(string Type, string Id, string Initial);
 
-    public sealed record Actor(string Name, int Type, int Gender, string Colour);
+    public sealed record Actor(string Name, int Type, int Gender, string Colour)
+    {
+        /// <summary>The main picture's sprite name; the screens show it when a line gives no mood.</summary>
+        public string MainPortrait { get; set; } = "";
+
+        /// <summary>Mood symbol to sprite name, in the order the definitions give them.</summary>
+        public List<(string Mood, string Picture)> MoodPortraits { get; } = [];
+    }
 
     public sealed class Node
     {
@@ -63,6 +71,8 @@ public sealed class ProjectScript
 
     static readonly Dictionary<string, string> VariantModes = new() { ["loop"] = "1", ["random"] = "2", ["seq"] = "" };
 
+    static readonly char[] TitleForbidden = ['/', '\\', ':', '*', '?', '"', '<', '>', '|'];
+
     static readonly HashSet<string> Moods = [":)", ":(", "è_é", "U_U", ":O"];
 
     public static ProjectScript Read(string folder)
@@ -93,8 +103,20 @@ public sealed class ProjectScript
                     var more = parts[3].Split(' ', StringSplitOptions.RemoveEmptyEntries);
                     Actors.Add(new Actor(parts[1], int.Parse(parts[2]), int.Parse(more[0]), more.Length > 1 ? more[1] : "808080"));
                     break;
+                case "portrait" when parts.Length == 4:
+                    var actor = Actors.FirstOrDefault(a => a.Name == parts[1])
+                        ?? throw new ScriptException(file, i + 1, $"a portrait for {parts[1]}, who is not declared above it");
+                    if (parts[2] == "main")
+                        actor.MainPortrait = parts[3];
+                    else if (!Moods.Contains(parts[2]))
+                        throw new ScriptException(file, i + 1, $"no mood {parts[2]}: main or one of {string.Join(" ", Moods)}");
+                    else if (actor.MoodPortraits.Any(p => p.Mood == parts[2]))
+                        throw new ScriptException(file, i + 1, $"a second {parts[2]} portrait for {actor.Name}");
+                    else
+                        actor.MoodPortraits.Add((parts[2], parts[3]));
+                    break;
                 default:
-                    throw new ScriptException(file, i + 1, "expected 'var TYPE ID [INITIAL]' or 'actor NAME TYPE GENDER COLOUR'");
+                    throw new ScriptException(file, i + 1, "expected 'var TYPE ID [INITIAL]', 'actor NAME TYPE GENDER COLOUR' or 'portrait ACTOR main|MOOD PICTURE'");
             }
         }
     }
@@ -248,19 +270,26 @@ public sealed class ProjectScript
 
     void Check()
     {
-        var actors = Actors.Select(a => a.Name).ToHashSet();
+        var actors = Actors.ToDictionary(a => a.Name);
         var names = new HashSet<string>();
         foreach (var d in Dialogues)
         {
             if (!names.Add(d.Name)) throw new ScriptException(d.File, 1, $"a second dialogue named {d.Name}");
             if (d.Nodes.Count == 0) throw new ScriptException(d.File, 1, "a dialogue without nodes");
+            // The engine finds a dialogue's locale files by its title, on every system the game runs on.
+            if (d.Title.IndexOfAny(TitleForbidden) >= 0 || d.Title.Trim().Length == 0 || d.Title != d.Title.Trim())
+                throw new ScriptException(d.File, 1, $"the title \"{d.Title}\" cannot name a file: avoid {new string(TitleForbidden)}");
             var ids = new HashSet<string>();
             foreach (var n in d.Nodes)
                 if (!ids.Add(n.Id)) throw new ScriptException(d.File, n.Line, $"a second node with id {n.Id}");
             foreach (var n in d.Nodes)
             {
-                if (n.Actor.Length > 0 && !actors.Contains(n.Actor))
+                if (n.Actor.Length > 0 && !actors.ContainsKey(n.Actor))
                     throw new ScriptException(d.File, n.Line, $"no actor {n.Actor}");
+                if (n.Actor.Length > 0 && actors[n.Actor].MainPortrait.Length == 0)
+                    throw new ScriptException(d.File, n.Line, $"{n.Actor} speaks but has no main portrait in project.def");
+                if (n.Mood.Length > 0 && actors[n.Actor].MoodPortraits.All(p => p.Mood != n.Mood))
+                    throw new ScriptException(d.File, n.Line, $"{n.Actor} speaks with the mood {n.Mood} but has no portrait for it in project.def");
                 if (n.Kind is "text" or "choice" && n.Texts.Count == 0)
                     throw new ScriptException(d.File, n.Line, $"{n.Kind} node {n.Id} has no text");
                 if (n.Kind == "choice" && n.Texts.Count > 3)

@@ -32,11 +32,24 @@ public static class ProjectWriter
         return $"{hex[..8]}-{hex[8..12]}-{hex[12..16]}-{hex[16..20]}-{hex[20..]}";
     }
 
-    public static void Write(ProjectScript project, string folder)
+    /// <summary>The configuration record that maps the project's picture guids to pictures.</summary>
+    public const string ReferencesResourceId = "dialogue_references";
+
+    /// <summary>Where a picture named by the scripts lies, inside the content folder.</summary>
+    public static string PicturePath(string sprite) => "images/" + sprite + ".png";
+
+    static string PictureGuid(string sprite) => GuidOf("picture/" + sprite);
+
+    /// <summary>Writes the project into <paramref name="folder"/> and its references record into <paramref name="configFolder"/>.</summary>
+    public static void Write(ProjectScript project, string folder, string configFolder) => Write(project, [], folder, configFolder);
+
+    public static void Write(ProjectScript project, IReadOnlyList<LocaleScript> locales, string folder, string configFolder)
     {
+        Directory.CreateDirectory(configFolder);
+        WriteFile(Path.Combine(configFolder, ReferencesResourceId + ".json"), References(project));
         Directory.CreateDirectory(folder);
         foreach (var old in Directory.GetDirectories(folder)) Directory.Delete(old, true);
-        WriteFile(Path.Combine(folder, "index.txt"), Index(project));
+        WriteFile(Path.Combine(folder, "index.txt"), Index(project, locales));
         WriteFile(Path.Combine(folder, "vars.txt"), Vars(project));
         WriteFile(Path.Combine(folder, "actors.txt"), Actors(project));
         foreach (var d in project.Dialogues)
@@ -45,7 +58,39 @@ public static class ProjectWriter
             Directory.CreateDirectory(dir);
             WriteFile(Path.Combine(dir, d.Name + ".txt"), Dialogue(d));
         }
+        foreach (var locale in locales)
+        {
+            var dir = Path.Combine(folder, locale.Language);
+            Directory.CreateDirectory(dir);
+            foreach (var d in project.Dialogues)
+                File.WriteAllText(Path.Combine(dir, $"{d.Title} - {GuidOf("dialogue/" + d.Name)}.po"),
+                    PoFile(d, locale), new UTF8Encoding(false));
+        }
     }
+
+    /// <summary>
+    /// The engine's PO form: a "#:" line with the node's guid, then a msgid and a msgstr for each of
+    /// its texts in order, lines ending in CR LF.
+    /// </summary>
+    static string PoFile(ProjectScript.DialogueScript d, LocaleScript locale)
+    {
+        const string nl = "\r\n";
+        var sb = new StringBuilder();
+        sb.Append($"# {d.Name} in {locale.Language}: written by tools/DialogueGen from its locale scripts.{nl}");
+        var texts = locale.Texts[d.Name];
+        foreach (var n in d.Nodes.Where(n => n.Kind is "text" or "choice"))
+        {
+            sb.Append(nl).Append("#: ").Append(GuidOf("node/" + d.Name + "/" + n.Id)).Append(nl);
+            for (int i = 0; i < n.Texts.Count; i++)
+            {
+                sb.Append("msgid \"").Append(PoEscape(n.Texts[i])).Append('"').Append(nl);
+                sb.Append("msgstr \"").Append(PoEscape(texts[n.Id][i])).Append('"').Append(nl);
+            }
+        }
+        return sb.ToString();
+    }
+
+    static string PoEscape(string s) => s.Replace("\\", "\\\\").Replace("\"", "\\\"").Replace("\n", "\\n");
 
     static void WriteFile(string path, JsonNode node) =>
         File.WriteAllText(path, node.ToJsonString(Json) + "\n", new UTF8Encoding(false));
@@ -56,7 +101,7 @@ public static class ProjectWriter
         return new JsonObject { ["r"] = C(0), ["g"] = C(2), ["b"] = C(4), ["a"] = 1f };
     }
 
-    static JsonObject Index(ProjectScript project)
+    static JsonObject Index(ProjectScript project, IReadOnlyList<LocaleScript> locales)
     {
         var collections = new JsonArray();
         foreach (var group in project.Dialogues.GroupBy(d => d.Collection))
@@ -95,7 +140,7 @@ public static class ProjectWriter
             ["currEditorSelectedDialogueGuid"] = GuidOf("dialogue/" + project.Dialogues[0].Name),
             ["filenamesPrefixedByIndex"] = false,
             ["localizationDirectoryName"] = "",
-            ["languages"] = new JsonArray("English"),
+            ["languages"] = new JsonArray(locales.Select(l => (JsonNode?)l.Language).Prepend("English").ToArray()),
             ["localizationFormat"] = 0,
             ["csvOptions"] = new JsonObject
             {
@@ -105,7 +150,7 @@ public static class ProjectWriter
                 ["addActorColumn"] = false,
                 ["dontAddExtraColumnsToLanguages"] = new JsonArray(),
             },
-            ["projectReferencesResourceId"] = "",
+            ["projectReferencesResourceId"] = ReferencesResourceId,
             // Chosen answers stay on offer: a player who comes back to a question may answer it again.
             ["choiceMode"] = 0,
             ["maxChoicesToReturn"] = 3,
@@ -167,13 +212,30 @@ public static class ProjectWriter
                 ["name"] = a.Name,
                 ["editorLabel"] = a.Name,
                 ["gender"] = a.Gender,
-                ["portraitGuid"] = "",
-                ["portraits"] = new JsonArray(),
+                ["portraitGuid"] = a.MainPortrait.Length > 0 ? PictureGuid(a.MainPortrait) : "",
+                ["portraits"] = new JsonArray(a.MoodPortraits
+                    .Select(p => (JsonNode)new JsonObject { ["guid"] = PictureGuid(p.Picture), ["moodId"] = p.Mood }).ToArray()),
                 ["color"] = Colour(a.Colour),
                 ["secondaryColor"] = Colour(a.Colour),
                 ["extraColors"] = new JsonArray(Colour("000000"), Colour("000000")),
             });
         return new JsonObject { ["actors"] = actors };
+    }
+
+    static JsonObject References(ProjectScript project)
+    {
+        var pictures = project.Actors
+            .SelectMany(a => a.MoodPortraits.Select(p => p.Picture).Prepend(a.MainPortrait))
+            .Where(p => p.Length > 0).Distinct().Order(StringComparer.Ordinal);
+        return new JsonObject
+        {
+            ["texture2Ds"] = new JsonArray(pictures.Select(p => (JsonNode)new JsonObject
+            {
+                ["guid"] = PictureGuid(p),
+                ["texture"] = new JsonObject { ["path"] = PicturePath(p), ["width"] = 0, ["height"] = 0 },
+            }).ToArray()),
+            ["audioClips"] = new JsonArray(),
+        };
     }
 
     static JsonObject Dialogue(ProjectScript.DialogueScript d)

@@ -9,7 +9,14 @@ Directory.CreateDirectory(folder);
 foreach (var (file, make) in Sounds.All)
 {
     var synth = make();
-    synth.Normalise(0.7);
+    if (Music.All.Any(m => m.File == file))
+    {
+        synth.NormaliseLoudness(Music.Loudness, Music.PeakLimit);
+    }
+    else
+    {
+        synth.Normalise(0.7);
+    }
     WavFile.Write(Path.Combine(folder, file), synth.Samples, Synth.Rate);
     Console.WriteLine($"{file,-34} {synth.Seconds:0.00} s");
 }

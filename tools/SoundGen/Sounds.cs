@@ -2,12 +2,14 @@ namespace Velmora.SoundGen;
 
 /// <summary>
 /// The recipe of every sound the game ships, by file name. Interface sounds are a few tens of
-/// milliseconds; crowd and stadium sounds are shaped noise; music loops are a few bars in a key of
-/// their own so the title, the walk and the endings are told apart by ear.
+/// milliseconds; crowd and stadium sounds are shaped noise; the music is in Music.cs.
 /// </summary>
 public static class Sounds
 {
-    public static IReadOnlyList<(string File, Func<Synth> Make)> All { get; } =
+    /// <summary>Every sound, the music (<see cref="Music"/>) among them.</summary>
+    public static IReadOnlyList<(string File, Func<Synth> Make)> All => [.. Effects, .. Music.All];
+
+    public static IReadOnlyList<(string File, Func<Synth> Make)> Effects { get; } =
     [
         ("click.wav", Click),
         ("pop.wav", Pop),
@@ -31,7 +33,6 @@ public static class Sounds
         ("crowd_explosion.wav", GoalCheer),
         ("crowd_illusion_delusion.wav", IllusionDelusion),
         ("crowd_missed_chance.wav", MissedChance),
-        ("dialogue_end_part_a.wav", DialogueEndA),
         ("dialogue_end_part_b.wav", DialogueEndB),
         ("dialogue_end_part_c.wav", DialogueEndC),
         ("drumming.wav", Drumming),
@@ -39,13 +40,11 @@ public static class Sounds
         ("emulator.wav", Emulator),
         ("fireworks.wav", Fireworks),
         ("gazzetta_enter.wav", GazzettaEnter),
-        ("karma_kaos_walk.wav", KarmaKaosWalk),
         ("match_crowd_short_1.wav", () => ShortCheer(0.9, 1200, 31)),
         ("match_crowd_short_2.wav", () => ShortCheer(1.1, 1600, 32)),
         ("match_crowd_short_3.wav", () => ShortCheer(0.8, 900, 33)),
         ("meta_space_drone_01.wav", () => Drone(4, 55, 41, false)),
         ("meta_space_drone_01_effect.wav", () => Drone(4, 82.4, 42, true)),
-        ("meta_space_theme.wav", SpaceTheme),
         ("prrr.wav", Prrr),
         ("referee_whistle_long.wav", () => Whistle(1.2, 51)),
         ("referee_whistle_short.wav", () => Whistle(0.3, 52)),
@@ -57,10 +56,7 @@ public static class Sounds
         ("shake_3.wav", () => Shake(0.3, 2200, 63)),
         ("small_crowd.wav", () => CrowdLoop(4, 0.25, 71)),
         ("stadium_02_longer.wav", StadiumLonger),
-        ("story_state_standings.wav", StandingsLoop),
         ("supporter_excited.wav", SupporterExcited),
-        ("theme_theme.wav", Theme),
-        ("they_had_nothing.wav", TheyHadNothing),
         ("vuvuzela.wav", Vuvuzela),
         ("whack.wav", Whack),
     ];
@@ -251,63 +247,6 @@ public static class Sounds
         return s;
     }
 
-    private static Synth Chords(double seconds, int seed, double beat, int[][] chords, int bass, Wave wave)
-    {
-        var s = new Synth(seconds, seed);
-        var bar = beat * 4;
-        for (var c = 0; c < chords.Length; c++)
-        {
-            var t = c * bar;
-            foreach (var note in chords[c])
-            {
-                s.Tone(t, bar * 0.95, N(note), N(note), 0.12, wave, 0.05, bar * 0.4);
-            }
-            s.Pluck(t, N(chords[c][0] - 12 + bass), 0.35, 0.3, Wave.Sine);
-            s.Pluck(t + beat * 2, N(chords[c][0] - 12 + bass), 0.25, 0.25, Wave.Sine);
-        }
-        return s;
-    }
-
-    private static Synth Theme()
-    {
-        const double beat = 0.5;
-        int[][] chords = [[60, 64, 67], [57, 60, 64], [53, 57, 60], [55, 59, 62]];
-        var s = Chords(8, 81, beat, chords, 0, Wave.Triangle);
-        int[] melody = [72, 74, 76, 79, 76, 74, 72, 69, 72, 74, 77, 76, 74, 71, 72, 74];
-        for (var i = 0; i < melody.Length; i++)
-        {
-            s.Pluck(i * beat, N(melody[i]), 0.3, 0.2, Wave.Triangle);
-            s.Kick(i * beat, i % 2 == 0 ? 0.5 : 0);
-            s.HiHat(i * beat + beat / 2, 0.15);
-        }
-        s.SoftenEdges();
-        return s;
-    }
-
-    private static Synth SpaceTheme()
-    {
-        int[][] chords = [[57, 60, 64, 71], [53, 57, 60, 67], [50, 53, 57, 64], [52, 56, 59, 66]];
-        var s = Chords(8, 82, 0.5, chords, -12, Wave.Sine);
-        for (var i = 0; i < 32; i++)
-        {
-            s.Pluck(i * 0.25, N(81 + (i * 7 % 12)), 0.08, 0.15, Wave.Sine);
-        }
-        s.SoftenEdges();
-        return s;
-    }
-
-    private static Synth DialogueEndA()
-    {
-        int[][] chords = [[62, 65, 69], [58, 62, 65], [60, 64, 67], [57, 61, 64]];
-        var s = Chords(6, 83, 0.375, chords, 0, Wave.Triangle);
-        for (var i = 0; i < 16; i++)
-        {
-            s.Pluck(i * 0.375, N(chords[i / 4][i % 3] + 12), 0.2, 0.15, Wave.Sine);
-        }
-        s.SoftenEdges();
-        return s;
-    }
-
     private static Synth DialogueEndB()
     {
         var s = new Synth(1.6, 84);
@@ -397,19 +336,6 @@ public static class Sounds
         s.NoiseBand(0, 0.3, 3000, 6000, 0.6, 0.05, 0.15, highPass: true);
         s.Pluck(0.25, N(84), 0.4, 0.2, Wave.Sine);
         s.Pluck(0.25, N(91), 0.25, 0.2, Wave.Sine);
-        return s;
-    }
-
-    private static Synth KarmaKaosWalk()
-    {
-        int[][] chords = [[64, 67, 71], [60, 64, 67], [62, 66, 69], [59, 62, 66]];
-        var s = Chords(6, 91, 0.375, chords, 0, Wave.Sine);
-        for (var i = 0; i < 16; i++)
-        {
-            s.Pluck(i * 0.375, N(chords[i / 4][(i * 2) % 3] + 12), 0.2, 0.12, Wave.Triangle);
-            s.HiHat(i * 0.375 + 0.19, 0.08);
-        }
-        s.SoftenEdges();
         return s;
     }
 
@@ -518,22 +444,6 @@ public static class Sounds
         return s;
     }
 
-    private static Synth StandingsLoop()
-    {
-        int[][] chords = [[65, 69, 72], [62, 65, 69], [58, 62, 65], [60, 64, 67]];
-        var s = Chords(6, 95, 0.375, chords, 0, Wave.Triangle);
-        for (var i = 0; i < 16; i++)
-        {
-            s.HiHat(i * 0.375, 0.1);
-            if (i % 2 == 0)
-            {
-                s.Kick(i * 0.375, 0.3);
-            }
-        }
-        s.SoftenEdges();
-        return s;
-    }
-
     private static Synth SupporterExcited()
     {
         var s = new Synth(1.4, 96);
@@ -547,18 +457,6 @@ public static class Sounds
             }
             s.Kick(t, 0.5);
         }
-        return s;
-    }
-
-    private static Synth TheyHadNothing()
-    {
-        var s = new Synth(2.2, 97);
-        int[] notes = [67, 66, 65, 64, 62, 60];
-        for (var i = 0; i < notes.Length; i++)
-        {
-            s.Pluck(i * 0.28, N(notes[i]), 0.4, 0.25, Wave.Triangle);
-        }
-        s.Tone(1.5, 0.6, N(48), N(47), 0.25, Wave.Sine, 0.02, 0.4);
         return s;
     }
 

@@ -11,11 +11,28 @@ public sealed class Synth
 
     private readonly float[] _samples;
     private readonly Random _random;
+    private readonly bool _loop;
 
-    public Synth(double seconds, int seed)
+    /// <summary>
+    /// A buffer of <paramref name="seconds"/>. A <paramref name="loop"/> buffer wraps what rings past its
+    /// end round to its start, so the last sample runs on into the first as if the piece repeated: a
+    /// loop made so has no seam to hear.
+    /// </summary>
+    public Synth(double seconds, int seed, bool loop = false)
     {
         _samples = new float[(int)(seconds * Rate)];
         _random = new Random(seed);
+        _loop = loop;
+    }
+
+    public bool IsLoop => _loop;
+
+    // Where sample i of a voice starting at first lands; -1 past the end of a buffer that does not wrap.
+    private int At(int first, int i)
+    {
+        var at = first + i;
+        if (at < _samples.Length) return at;
+        return _loop ? at % _samples.Length : -1;
     }
 
     public int Length => _samples.Length;
@@ -35,7 +52,7 @@ public sealed class Synth
         var first = (int)(start * Rate);
         var count = (int)(duration * Rate);
         var phase = 0.0;
-        for (var i = 0; i < count && first + i < _samples.Length; i++)
+        for (var i = 0; i < count && At(first, i) >= 0; i++)
         {
             var t = (double)i / Rate;
             var progress = (double)i / count;
@@ -45,7 +62,7 @@ public sealed class Synth
                 freq *= 1 + vibratoDepth * Math.Sin(2 * Math.PI * vibratoHz * t);
             }
             phase += freq / Rate;
-            _samples[first + i] += (float)(amp * Envelope(t, duration, attack, release) * Shape(wave, phase));
+            _samples[At(first, i)] += (float)(amp * Envelope(t, duration, attack, release) * Shape(wave, phase));
         }
     }
 
@@ -54,12 +71,12 @@ public sealed class Synth
     {
         var first = (int)(start * Rate);
         var count = (int)(decay * 5 * Rate);
-        for (var i = 0; i < count && first + i < _samples.Length; i++)
+        for (var i = 0; i < count && At(first, i) >= 0; i++)
         {
             var t = (double)i / Rate;
             var env = Math.Exp(-t / decay) * Math.Min(1, t / 0.003);
             var v = Shape(wave, freq * t) + 0.3 * Math.Sin(2 * Math.PI * freq * 2 * t);
-            _samples[first + i] += (float)(amp * env * v);
+            _samples[At(first, i)] += (float)(amp * env * v);
         }
     }
 
@@ -73,7 +90,7 @@ public sealed class Synth
         var first = (int)(start * Rate);
         var count = (int)(duration * Rate);
         double low = 0, slow = 0;
-        for (var i = 0; i < count && first + i < _samples.Length; i++)
+        for (var i = 0; i < count && At(first, i) >= 0; i++)
         {
             var t = (double)i / Rate;
             var cut = cutFrom + (cutTo - cutFrom) * i / count;
@@ -86,7 +103,7 @@ public sealed class Synth
                 v = low - slow;
             }
             var extra = shape?.Invoke(t) ?? 1;
-            _samples[first + i] += (float)(amp * extra * Envelope(t, duration, attack, release) * v);
+            _samples[At(first, i)] += (float)(amp * extra * Envelope(t, duration, attack, release) * v);
         }
     }
 
@@ -124,6 +141,22 @@ public sealed class Synth
         {
             _samples[i] *= k;
         }
+    }
+
+    /// <summary>
+    /// Scales the buffer to the loudness every piece of music shares (<paramref name="rms"/>), unless its
+    /// loudest sample would pass <paramref name="peakLimit"/>: then the peak sits there and the piece is
+    /// a little quieter. Music cross-fades into music, so the pieces must sound equally loud.
+    /// </summary>
+    public void NormaliseLoudness(double rms, double peakLimit)
+    {
+        var sum = 0.0;
+        foreach (var v in _samples) sum += (double)v * v;
+        var current = Math.Sqrt(sum / Math.Max(1, _samples.Length));
+        var max = _samples.Max(Math.Abs);
+        if (current <= 0 || max <= 0) return;
+        var k = (float)Math.Min(rms / current, peakLimit / max);
+        for (var i = 0; i < _samples.Length; i++) _samples[i] *= k;
     }
 
     /// <summary>

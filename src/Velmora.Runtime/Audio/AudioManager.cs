@@ -40,6 +40,9 @@ public sealed class AudioManager : IDisposable
         return group;
     }
 
+    /// <summary>Under the headless host a sound that cannot be found is an error, so a test fails on it; players only get a warning.</summary>
+    public bool MissingIsError { get; set; }
+
     /// <summary>A clip from the content folder, e.g. "audio/WHISTLE.wav"; loaded once. A missing file logs a warning and gives a silent clip.</summary>
     public AudioClip Clip(string contentPath)
     {
@@ -50,12 +53,14 @@ public sealed class AudioManager : IDisposable
         string path;
         try
         {
-            path = Path.IsPathRooted(contentPath) ? contentPath : Folders.ContentFile(contentPath);
+            // A full path too must lie in the content folder: a sound name comes from data, and data must not
+            // make the game open any file on the disk.
+            path = Folders.ContentFile(contentPath);
         }
         catch (ArgumentException)
         {
             // A sound named by data that climbs out of the content folder is content at fault, not a crash.
-            Log.Warning($"Sound \"{contentPath}\" is outside the content folder; it stays silent");
+            Complain($"Sound \"{contentPath}\" is outside the content folder; it stays silent");
             clip = new AudioClip(Path.GetFileNameWithoutExtension(contentPath), contentPath, 0f, 0);
             _clips[contentPath] = clip;
             return clip;
@@ -63,12 +68,24 @@ public sealed class AudioManager : IDisposable
         var id = Backend.Load(path);
         if (id == 0)
         {
-            Log.Warning($"Sound not found or not a WAV file: {path}; it stays silent");
+            Complain($"Sound not found or not a WAV file: {path}; it stays silent");
         }
         var duration = WavInfo.Read(path)?.DurationSeconds ?? 0f;
         clip = new AudioClip(Path.GetFileNameWithoutExtension(contentPath), path, duration, id);
         _clips[contentPath] = clip;
         return clip;
+    }
+
+    private void Complain(string message)
+    {
+        if (MissingIsError)
+        {
+            Log.Error(message);
+        }
+        else
+        {
+            Log.Warning(message);
+        }
     }
 
     public SoundInstance Play(AudioClip clip, string group = DefaultGroup, float volume = 1f, float pitch = 1f, bool loop = false)

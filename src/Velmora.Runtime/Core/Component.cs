@@ -24,6 +24,10 @@ public abstract partial class Component : IRuntimeObject
 
     public Transform Transform => GameObject.Transform;
 
+    /// <summary>The object's rect, for components of the UI; fails on an object made without one.</summary>
+    public UI.RectTransform RectTransform => Transform as UI.RectTransform
+        ?? throw new InvalidOperationException($"{GetType().Name} on \"{Name}\" needs an object made with a RectTransform");
+
     public string Name => _gameObject?.Name ?? GetType().Name;
 
     public string Tag => GameObject.Tag;

@@ -23,6 +23,9 @@ public sealed partial class GameLoop
         AddFrameStep(FramePhase.PostUpdate, () => Tweens.Update(Clock.DeltaTime, Clock.UnscaledDeltaTime));
     }
 
+    /// <summary>The frame rate the game runs at in its window, and the step of a headless frame.</summary>
+    public const int DefaultFrameRate = 60;
+
     public static GameLoop Current =>
         _current ?? throw new InvalidOperationException("No game loop is running: start a HeadlessHost or a WindowHost first");
 

@@ -27,6 +27,12 @@ public interface IPainter
 
     void DrawTarget(RenderTarget target, Rect destination, Color tint);
 
+    /// <summary>
+    /// Draws the part of an off-screen picture under <paramref name="destination"/> blurred by about
+    /// <paramref name="radius"/> pixels (a Gaussian over the picture, done by the graphics card).
+    /// </summary>
+    void DrawBlurred(RenderTarget target, Rect destination, Color tint, float radius);
+
     /// <summary>Limits drawing to a rectangle, within any clip already pushed.</summary>
     void PushClip(Rect rect);
 

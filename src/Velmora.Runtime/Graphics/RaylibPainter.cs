@@ -17,6 +17,9 @@ public sealed class RaylibPainter : IPainter, IDisposable
     private readonly AtlasShelf<(FontFace Face, int Size), GlyphAtlas> _atlases = new(KeptAtlases);
     private readonly Stack<Rect> _clips = new();
     private readonly Stack<RenderTarget> _targets = new();
+    // The scissor in force, in whole pixels; null when none is. Every scissor change flushes the draw
+    // batch, so a clip that cuts nothing, or one equal to the scissor in force, changes nothing.
+    private (int X, int Y, int Width, int Height)? _scissor;
     private readonly List<Texture2D> _textures = new();
     private readonly HashSet<Sprite> _unloadable = new(ReferenceEqualityComparer.Instance);
     // Off-screen pictures by their owner, weakly: a replay inset made for each match is let go with its
@@ -41,10 +44,19 @@ public sealed class RaylibPainter : IPainter, IDisposable
         ? new Vector2(_targets.Peek().Width, _targets.Peek().Height)
         : new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
-    public void FillRect(Rect rect, Color color) => Raylib.DrawRectangleRec(R(rect), C(color));
+    /// <summary>Scissor changes since the painter was made: each one flushes the draw batch.</summary>
+    public int ScissorChanges { get; private set; }
+
+    public void FillRect(Rect rect, Color color)
+    {
+        if (!IsVisible(rect)) return;
+        Raylib.DrawRectangleRec(R(rect), C(color));
+    }
 
     public void DrawSprite(Sprite sprite, Rect destination, Color tint, Rect? source, float rotationDegrees, bool flipX)
     {
+        // A turned picture may reach beyond its rectangle; only upright ones are culled.
+        if (rotationDegrees == 0 && !IsVisible(destination)) return;
         if (!TryTexture(sprite, out var texture))
         {
             DrawPlaceholder(sprite, destination);
@@ -59,6 +71,7 @@ public sealed class RaylibPainter : IPainter, IDisposable
 
     public void DrawNineSlice(Sprite sprite, Rect destination, Color tint, float borderScale)
     {
+        if (!IsVisible(destination)) return;
         if (!TryTexture(sprite, out var texture))
         {
             DrawPlaceholder(sprite, destination);
@@ -135,6 +148,7 @@ public sealed class RaylibPainter : IPainter, IDisposable
     public void DrawGlyph(FontFace face, int codePoint, int pixelSize, Vector2 topLeft, Color tint)
     {
         if (pixelSize <= 0 || codePoint == ' ') return;
+        if (!IsVisible(new Rect(topLeft.X, topLeft.Y, pixelSize * 2, pixelSize * 2))) return;
         var atlas = Atlas(face, pixelSize);
         if (!atlas.Has(codePoint))
         {
@@ -156,6 +170,76 @@ public sealed class RaylibPainter : IPainter, IDisposable
         Raylib.DrawTexturePro(texture.Texture, src, R(destination), Vector2.Zero, 0, C(tint));
     }
 
+    public void DrawBlurred(RenderTarget target, Rect destination, Color tint, float radius)
+    {
+        if (target.Native is not RenderTexture2D texture) return;
+        var blur = BlurShader();
+        Raylib.BeginShaderMode(blur);
+        Raylib.SetShaderValue(blur, _blurTexel, new Vector2(1f / target.Width, 1f / target.Height), ShaderUniformDataType.Vec2);
+        Raylib.SetShaderValue(blur, _blurRadius, Math.Max(0, radius), ShaderUniformDataType.Float);
+        // Only the part under the destination, the right way up (off-screen pictures are stored bottom-up).
+        var src = new RRectangle(destination.X, target.Height - destination.Y - destination.Height, destination.Width, -destination.Height);
+        Raylib.DrawTexturePro(texture.Texture, src, R(destination), Vector2.Zero, 0, C(tint));
+        Raylib.EndShaderMode();
+    }
+
+    private Shader BlurShader()
+    {
+        if (_blur is { } made) return made;
+        var shader = Raylib.LoadShaderFromMemory(BlurVertex, BlurFragment);
+        _blurTexel = Raylib.GetShaderLocation(shader, "texel");
+        _blurRadius = Raylib.GetShaderLocation(shader, "radius");
+        _blur = shader;
+        return shader;
+    }
+
+    private Shader? _blur;
+    private int _blurTexel;
+    private int _blurRadius;
+
+    private const string BlurVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec4 vertexColor;
+        out vec2 fragTexCoord;
+        out vec4 fragColor;
+        uniform mat4 mvp;
+        void main()
+        {
+            fragTexCoord = vertexTexCoord;
+            fragColor = vertexColor;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    // A 9 x 9 Gaussian whose taps spread over the radius: wide blurs stay smooth at one pass.
+    private const string BlurFragment = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        uniform vec2 texel;
+        uniform float radius;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 sum = vec4(0.0);
+            float total = 0.0;
+            for (int x = -4; x <= 4; x++)
+            {
+                for (int y = -4; y <= 4; y++)
+                {
+                    float w = exp(-float(x * x + y * y) / 8.0);
+                    sum += texture(texture0, fragTexCoord + vec2(float(x), float(y)) * (radius / 4.0) * texel) * w;
+                    total += w;
+                }
+            }
+            finalColor = sum / total * colDiffuse * fragColor;
+        }
+        """;
+
     public void PushClip(Rect rect)
     {
         var clip = _clips.Count > 0 ? _clips.Peek().Intersect(rect) : rect;
@@ -166,8 +250,7 @@ public sealed class RaylibPainter : IPainter, IDisposable
     public void PopClip()
     {
         _clips.TryPop(out _);
-        if (_clips.Count > 0) Scissor(_clips.Peek());
-        else Raylib.EndScissorMode();
+        Scissor(_clips.Count > 0 ? _clips.Peek() : null);
     }
 
     public void BeginTarget(RenderTarget target)
@@ -254,9 +337,35 @@ public sealed class RaylibPainter : IPainter, IDisposable
         }
     }
 
-    private void Scissor(Rect clip) =>
-        Raylib.BeginScissorMode((int)MathF.Floor(clip.X), (int)MathF.Floor(clip.Y),
-            Math.Max(0, (int)MathF.Ceiling(clip.Width)), Math.Max(0, (int)MathF.Ceiling(clip.Height)));
+    private void Scissor(Rect? clip)
+    {
+        var screen = ScreenSize;
+        (int X, int Y, int Width, int Height)? wanted = null;
+        if (clip is { } c)
+        {
+            var x = (int)MathF.Floor(c.X);
+            var y = (int)MathF.Floor(c.Y);
+            var box = (x, y, Math.Max(0, (int)MathF.Ceiling(c.XMax) - x), Math.Max(0, (int)MathF.Ceiling(c.YMax) - y));
+            var cutsNothing = box.x <= 0 && box.y <= 0 && box.x + box.Item3 >= screen.X && box.y + box.Item4 >= screen.Y;
+            wanted = cutsNothing ? null : box;
+        }
+        if (wanted == _scissor) return;
+        _scissor = wanted;
+        ScissorChanges++;
+        if (wanted is { } w) Raylib.BeginScissorMode(w.X, w.Y, w.Width, w.Height);
+        else Raylib.EndScissorMode();
+    }
+
+    /// <summary>Whether any of a rectangle lies inside the screen and the clip in force: what does not is not drawn.</summary>
+    private bool IsVisible(Rect rect)
+    {
+        var screen = ScreenSize;
+        var area = _clips.Count > 0 ? _clips.Peek() : new Rect(0, 0, screen.X, screen.Y);
+        return rect.Width != 0 && rect.Height != 0 && Normalised(rect).Overlaps(area);
+    }
+
+    private static Rect Normalised(Rect r) => new(
+        r.Width < 0 ? r.X + r.Width : r.X, r.Height < 0 ? r.Y + r.Height : r.Y, Math.Abs(r.Width), Math.Abs(r.Height));
 
     private static RRectangle R(Rect r) => new(r.X, r.Y, r.Width, r.Height);
     private static RColor C(Color c) => new(ColorBlending.Byte(c.R), ColorBlending.Byte(c.G), ColorBlending.Byte(c.B), ColorBlending.Byte(c.A));

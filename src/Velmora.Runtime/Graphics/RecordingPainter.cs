@@ -38,6 +38,9 @@ public sealed class RecordingPainter : IPainter
 
     public void DrawTarget(RenderTarget target, Rect destination, Color tint) => Record("target", destination, tint);
 
+    public void DrawBlurred(RenderTarget target, Rect destination, Color tint, float radius) =>
+        Record("blur:" + MathF.Round(radius).ToString(System.Globalization.CultureInfo.InvariantCulture), destination, tint);
+
     public void PushClip(Rect rect) =>
         _clips.Push(_clips.Count > 0 ? _clips.Peek().Intersect(rect) : rect);
 

@@ -17,6 +17,9 @@ public sealed class Sprite
     public SpriteBorder Border { get; set; }
     public int Frames { get; }
 
+    /// <summary>The point of a frame that sits on its object's position, 0 to 1 from the bottom left; the middle unless the side file says.</summary>
+    public System.Numerics.Vector2 Pivot { get; }
+
     /// <summary>True for the stand-in drawn for a picture that was not found.</summary>
     public bool IsPlaceholder => Path is null;
 
@@ -26,7 +29,8 @@ public sealed class Sprite
     /// <summary>Slot the window keeps its uploaded texture in.</summary>
     internal object? Texture { get; set; }
 
-    public Sprite(string name, string? path, int width, int height, SpriteBorder border = default, int frames = 1)
+    public Sprite(string name, string? path, int width, int height, SpriteBorder border = default, int frames = 1,
+        System.Numerics.Vector2? pivot = null)
     {
         Name = name;
         Path = path;
@@ -34,9 +38,10 @@ public sealed class Sprite
         Height = height;
         Border = border;
         Frames = Math.Max(1, frames);
+        Pivot = pivot ?? new System.Numerics.Vector2(0.5f, 0.5f);
     }
 
-    /// <summary>Reads a PNG's size from its header and the optional <c>name.sprite.json</c> beside it.</summary>
+    /// <summary>Reads a PNG's size from its header and the optional <c>name.sprite.json</c> beside it (Border, Frames, Pivot).</summary>
     public static Sprite FromFile(string name, string path)
     {
         Span<byte> header = stackalloc byte[24];
@@ -48,6 +53,7 @@ public sealed class Sprite
         var height = BinaryPrimitives.ReadInt32BigEndian(header[20..]);
         var border = default(SpriteBorder);
         var frames = 1;
+        System.Numerics.Vector2? pivot = null;
         var sidecar = System.IO.Path.ChangeExtension(path, ".sprite.json");
         if (File.Exists(sidecar))
         {
@@ -57,14 +63,16 @@ public sealed class Sprite
                 if (settings?.Border is { Length: 4 } b)
                     border = new SpriteBorder(b[0], b[1], b[2], b[3]);
                 frames = settings?.Frames ?? 1;
+                if (settings?.Pivot is { Length: 2 } p)
+                    pivot = new System.Numerics.Vector2(p[0], p[1]);
             }
             catch (JsonException e)
             {
                 throw new InvalidDataException($"{sidecar}: line {e.LineNumber + 1}, column {e.BytePositionInLine + 1}: {e.Message}", e);
             }
         }
-        return new Sprite(name, path, width, height, border, frames);
+        return new Sprite(name, path, width, height, border, frames, pivot);
     }
 
-    private sealed record SpriteSettings(float[]? Border, int? Frames);
+    private sealed record SpriteSettings(float[]? Border, int? Frames, float[]? Pivot);
 }

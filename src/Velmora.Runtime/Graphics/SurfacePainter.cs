@@ -73,6 +73,9 @@ public sealed class SurfacePainter(IDrawSurface surface) : IPainter
         surface.OutlineRect(destination, 1, tint);
     }
 
+    // A surface without pictures of its own marks where the blur would lie.
+    public void DrawBlurred(RenderTarget target, Rect destination, Color tint, float radius) => DrawTarget(target, destination, tint);
+
     public void PushClip(Rect rect)
     {
         Flush();

@@ -38,6 +38,12 @@ public sealed partial class ImmediateGui
 
     public SpriteLibrary Sprites { get; set; } = SpriteLibrary.Shared;
 
+    /// <summary>
+    /// When false the controls drawn next are shown but inert: no hover, press or scrolling (what lies
+    /// under a modal popup). Every frame starts enabled.
+    /// </summary>
+    public bool Enabled { get; set; } = true;
+
     public ImmediateGui(IPainter painter, FontLibrary fonts)
     {
         _painter = painter;
@@ -55,6 +61,7 @@ public sealed partial class ImmediateGui
         _offset = Vector2.Zero;
         _scrolls.Clear();
         BackgroundColor = ContentColor = Color.White;
+        Enabled = true;
         if (!input.Held && !input.Released)
             _activeId = 0;
     }
@@ -77,6 +84,16 @@ public sealed partial class ImmediateGui
     {
         _covered.Clear();
         _covering.Clear();
+    }
+
+    /// <summary>
+    /// Consumes this frame's press and release: controls drawn after it see the pointer but no click, so
+    /// a popup's button closing the popup does not also press what the popup covered.
+    /// </summary>
+    public void Use()
+    {
+        Input = Input with { Pressed = false, Released = false, Wheel = 0 };
+        _activeId = 0;
     }
 
     public void EndFrame()
@@ -178,6 +195,8 @@ public sealed partial class ImmediateGui
 
     private bool IsUnderPointer(Rect screenRect)
     {
+        if (!Enabled)
+            return false;
         var p = Input.Pointer;
         if (!Contains(screenRect, p))
             return false;
@@ -264,10 +283,18 @@ public sealed partial class ImmediateGui
             VerticalAlignment.Bottom => inner.YMax - layout.Height,
             _ => inner.Y,
         };
+        var origin = new Vector2(inner.X, MathF.Round(y));
+        // Clipping flushes the window's draw batch: only a text that spills out of its box is clipped.
+        var fits = layout.Width <= r.XMax - origin.X + 0.5f && origin.Y >= r.Y - 0.5f && origin.Y + layout.Height <= r.YMax + 0.5f;
+        if (fits)
+        {
+            TextPainter.Draw(_painter, layout, _fonts, origin, 1, Tint.A * ContentColor.A, library: Sprites);
+            return;
+        }
         _painter.PushClip(r);
         try
         {
-            TextPainter.Draw(_painter, layout, _fonts, new Vector2(inner.X, MathF.Round(y)), 1, Tint.A * ContentColor.A, library: Sprites);
+            TextPainter.Draw(_painter, layout, _fonts, origin, 1, Tint.A * ContentColor.A, library: Sprites);
         }
         finally
         {

@@ -22,20 +22,6 @@ public sealed partial class HeadlessHost
 
     public IReadOnlyList<HapticRecord> HapticRecords => Loop.HapticRecords;
 
-    /// <summary>
-    /// Taps the active object of that name like a finger would: the pointer moves over the middle of its
-    /// <see cref="ITapTarget"/>, goes down one frame and up the next, so the UI's own event system handles it.
-    /// </summary>
-    public void Tap(string objectName)
-    {
-        var target = FindTapTarget(objectName);
-        if (!target.CanBeTapped)
-        {
-            throw new HeadlessFailure($"\"{objectName}\" is on screen but does not take taps now");
-        }
-        TapAt(target.ScreenRect.Center);
-    }
-
     /// <summary>Moves the pointer to a screen point, then presses one frame and releases the next.</summary>
     public void TapAt(Vector2 position)
     {
@@ -70,19 +56,6 @@ public sealed partial class HeadlessHost
 
     public Vector2 ScreenSize => new(Display.Width, Display.Height);
 
-    private ITapTarget FindTapTarget(string objectName)
-    {
-        var gameObject = GameObject.Find(objectName);
-        var target = gameObject?.GetComponent<ITapTarget>() ?? gameObject?.GetComponentInChildren<ITapTarget>();
-        if (target is not null)
-        {
-            return target;
-        }
-        var tappable = GameObject.FindObjectsOfType<ITapTarget>().OfType<Component>().Select(c => $"\"{c.Name}\"").Distinct();
-        var reason = gameObject is null ? "no active object has that name" : "it has nothing to tap";
-        throw new HeadlessFailure($"Cannot tap \"{objectName}\": {reason}. Tappable now: {string.Join(", ", tappable)}");
-    }
-
     private void InstallServices()
     {
         Display = new SimulatedDisplay(Options.ScreenWidth, Options.ScreenHeight);
@@ -91,7 +64,12 @@ public sealed partial class HeadlessHost
         Loop.Display = Display;
         Loop.Clipboard = Clipboard;
         Loop.LinkOpener = Links;
-        Loop.Audio = new AudioManager(Audio);
+        Loop.Audio = new AudioManager(Audio) { MissingIsError = Options.MissingContentIsError };
+        if (Options.MissingContentIsError)
+        {
+            // The loop's own library, looking in this run's content folder: a missing picture fails the test.
+            UI.UiSystem.For(Loop).Sprites = new Graphics.SpriteLibrary(Folders.ContentFile("images"), message => Log.Error(message));
+        }
         Loop.WebClient = Web;
     }
 
@@ -103,11 +81,32 @@ public sealed partial class HeadlessHost
 
     private void AfterFrame()
     {
-        if (!Loop.IsShutDown)
+        if (Loop.IsShutDown)
         {
-            Loop.Drawing.Draw(Surface);
+            return;
+        }
+        // Every frame draws as it does headless (the immediate-mode GUI lays itself out while drawing); the
+        // window itself is drawn only when photographed: drawing every frame of a set-up that plays a match
+        // under software GL would make the tour take minutes a picture.
+        Loop.Drawing.Draw(Surface);
+        if (Options.InWindow)
+        {
+            TourWindow.KeepAlive();
         }
     }
+
+    /// <summary>Draws the present frame into the window, for a run someone watches; nothing for a host without one.</summary>
+    public void ShowInWindow()
+    {
+        if (Options.InWindow)
+        {
+            TourWindow.Show(Loop);
+        }
+    }
+
+    /// <summary>Saves what the tour window shows now as PNG; only a host drawing into the window can.</summary>
+    public bool Photograph(string path) =>
+        Options.InWindow ? TourWindow.Photograph(Loop, path) : throw new InvalidOperationException("This host draws into no window");
 
     private void DisposeServices()
     {

@@ -3,7 +3,8 @@ namespace Velmora.Runtime;
 /// <summary>Settings of a headless run: the fixed frame step, the seed, the simulated screen and the folders.</summary>
 public sealed record HeadlessOptions
 {
-    public float FrameStep { get; init; } = 1f / 60f;
+    /// <summary>One frame of the game's own frame rate, so timings run as they do in the window.</summary>
+    public float FrameStep { get; init; } = 1f / GameLoop.DefaultFrameRate;
 
     public int Seed { get; init; }
 
@@ -19,4 +20,13 @@ public sealed record HeadlessOptions
 
     /// <summary>When true an error or exception logged during a frame fails that frame's call with its records (see <see cref="HeadlessHost.FailOnError"/>).</summary>
     public bool FailOnError { get; init; } = true;
+
+    /// <summary>
+    /// When true every frame is also drawn into the open <see cref="TourWindow"/> (sized as the screen here),
+    /// so a tour can photograph real frames of a run on the simulated clock.
+    /// </summary>
+    public bool InWindow { get; init; }
+
+    /// <summary>When true a picture or a sound that cannot be found is logged as an error, so a test fails on it.</summary>
+    public bool MissingContentIsError { get; init; } = true;
 }

@@ -15,12 +15,40 @@ public sealed class WindowHost(WindowOptions? options = null)
 
     public WindowOptions Options { get; } = options ?? new WindowOptions();
 
+    // A missing or unreadable icon is no reason not to play: the desktop's default stays.
+    private void SetIcon()
+    {
+        if (Options.IconPath is not { } path)
+        {
+            return;
+        }
+        if (!File.Exists(path))
+        {
+            Log.Warning($"The window icon {path} is missing");
+            return;
+        }
+        var icon = Raylib.LoadImage(path);
+        if (icon.Width == 0)
+        {
+            Log.Warning($"The window icon {path} could not be read");
+            return;
+        }
+        Raylib.ImageFormat(ref icon, PixelFormat.UncompressedR8G8B8A8);
+        Raylib.SetWindowIcon(icon);
+        Raylib.UnloadImage(icon);
+    }
+
     /// <summary>Opens the window, lets <paramref name="setup"/> register and load scenes, and runs; returns the exit code.</summary>
     public int Run(Action<GameLoop> setup)
     {
+        if (!DesktopDisplay.Present)
+        {
+            Console.Error.WriteLine(DesktopDisplay.Missing);
+            return 2;
+        }
         StartLogFile();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.Msaa4xHint;
+        var flags = Options.AntiAliasing ? ConfigFlags.Msaa4xHint : 0;
         if (Options.Resizable)
         {
             flags |= ConfigFlags.ResizableWindow;
@@ -32,6 +60,7 @@ public sealed class WindowHost(WindowOptions? options = null)
             Log.Error("The window could not be opened (is there a display?)");
             return 2;
         }
+        SetIcon();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(Math.Max(0, Options.TargetFrameRate));
         var surface = new RaylibSurface();
@@ -73,18 +102,28 @@ public sealed class WindowHost(WindowOptions? options = null)
     {
         var frames = 0;
         var step = 1f / Math.Max(1, Options.TargetFrameRate);
+        using var frameLog = Options.FrameLogPath is { } logPath ? new StreamWriter(logPath) { AutoFlush = false } : null;
+        frameLog?.WriteLine("frame\tms\tscissors");
+        var work = new System.Diagnostics.Stopwatch();
         while (!Raylib.WindowShouldClose() && !loop.QuitRequested)
         {
             var delta = Raylib.GetFrameTime();
             // The first frame reports 0 and a stall reports seconds; neither is a useful step.
             delta = delta <= 0f ? step : Math.Min(delta, MaximumFrameSeconds);
+            work.Restart();
+            var scissorsBefore = ScissorChanges(loop, surface);
             loop.RunFrame(delta);
             frames++;
             Raylib.BeginDrawing();
             loop.Drawing.Draw(surface);
+            if (frameLog is not null)
+            {
+                Rlgl.DrawRenderBatchActive();
+                frameLog.WriteLine(FormattableString.Invariant($"{frames}\t{work.Elapsed.TotalMilliseconds:0.000}\t{ScissorChanges(loop, surface) - scissorsBefore}"));
+            }
             if (Options.ScreenshotPath is { } path && frames >= Options.ScreenshotAfterFrames)
             {
-                var saved = SaveScreenshot(path);
+                var saved = WindowCapture.Save(path);
                 Raylib.EndDrawing();
                 return saved ? 0 : 3;
             }
@@ -92,6 +131,9 @@ public sealed class WindowHost(WindowOptions? options = null)
         }
         return 0;
     }
+
+    private static int ScissorChanges(GameLoop loop, RaylibSurface surface) =>
+        Graphics.Painters.For(surface, UI.UiSystem.For(loop).Fonts) is Graphics.RaylibPainter painter ? painter.ScissorChanges : 0;
 
     /// <summary>Each run writes a fresh "velmora.log"; the one before is kept as "velmora-previous.log" for a bug report.</summary>
     private static void StartLogFile()
@@ -113,28 +155,5 @@ public sealed class WindowHost(WindowOptions? options = null)
             // Another copy of the game holds it; appending to it is the next best thing.
         }
         Log.FilePath = path;
-    }
-
-    /// <summary>
-    /// Reads the finished frame back and writes it as PNG. Raylib's own screenshot call writes relative to the
-    /// working folder; reading the screen into an image and exporting it honours an absolute path.
-    /// </summary>
-    private static bool SaveScreenshot(string path)
-    {
-        var full = Path.GetFullPath(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-        Rlgl.DrawRenderBatchActive();
-        var image = Raylib.LoadImageFromScreen();
-        var saved = Raylib.ExportImage(image, full);
-        Raylib.UnloadImage(image);
-        if (saved)
-        {
-            Log.Info($"Screenshot saved to {full}");
-        }
-        else
-        {
-            Log.Error($"Screenshot could not be written to {full}");
-        }
-        return saved;
     }
 }

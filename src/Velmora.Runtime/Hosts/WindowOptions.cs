@@ -11,12 +11,25 @@ public sealed record WindowOptions
 
     public bool Resizable { get; init; } = true;
 
-    public int TargetFrameRate { get; init; } = 60;
+    /// <summary>Multisampled edges; a flat portrait UI does not need them, and they cost start-up time and memory.</summary>
+    public bool AntiAliasing { get; init; }
+
+    public int TargetFrameRate { get; init; } = GameLoop.DefaultFrameRate;
 
     /// <summary>When set, the host saves a PNG of the window here after <see cref="ScreenshotAfterFrames"/> frames and closes.</summary>
     public string? ScreenshotPath { get; init; }
 
     public int ScreenshotAfterFrames { get; init; } = 30;
+
+    /// <summary>A PNG the window shows as its icon; none keeps the desktop's default.</summary>
+    public string? IconPath { get; init; }
+
+    /// <summary>
+    /// When set, each frame appends a line here: frame, milliseconds of main-thread work (the loop's frame and
+    /// its drawing, software GL included, the wait for the next frame left out) and the draw batch's scissor
+    /// changes, each of which flushes it.
+    /// </summary>
+    public string? FrameLogPath { get; init; }
 
     /// <summary>Seed of the runtime's random source; null takes one from the clock.</summary>
     public int? Seed { get; init; }

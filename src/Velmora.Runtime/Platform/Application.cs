@@ -55,7 +55,8 @@ public static class Application
 
     /// <summary>
     /// Opens an http, https or mailto link with the desktop's opener. Anything else (a file, a relative path,
-    /// a command) is refused with a warning and false, since the text may come from data.
+    /// a command) is refused with a warning and false, since the text may come from data; false too when
+    /// the desktop has nothing to open it with.
     /// </summary>
     public static bool OpenUrl(string url)
     {
@@ -64,7 +65,20 @@ public static class Application
             Log.Warning($"Refused to open \"{url}\": only http, https and mailto links are opened");
             return false;
         }
-        GameLoop.Current.LinkOpener.Open(link);
-        return true;
+        if (link.Scheme == "mailto" && AttachesFiles(link))
+        {
+            Log.Warning($"Refused to open \"{url}\": a mail link may not attach files");
+            return false;
+        }
+        return GameLoop.Current.LinkOpener.Open(link);
     }
+
+    /// <summary>
+    /// Whether a mail link asks the mail program to attach a file ("attach=", "attachment=", in any case or
+    /// spelled with escapes): some programs honour it, and a link from data would mail away a file of the player's.
+    /// </summary>
+    private static bool AttachesFiles(Uri link) =>
+        link.Query.TrimStart('?').Split('&', StringSplitOptions.RemoveEmptyEntries)
+            .Select(pair => Uri.UnescapeDataString(pair.Split('=')[0]).Trim())
+            .Any(name => name.StartsWith("attach", StringComparison.OrdinalIgnoreCase));
 }

@@ -8,17 +8,19 @@ namespace Velmora.Runtime;
 /// </summary>
 public sealed class DesktopLinkOpener : ILinkOpener
 {
-    public void Open(Uri link)
+    public bool Open(Uri link)
     {
         var start = new ProcessStartInfo("xdg-open") { UseShellExecute = false };
         start.ArgumentList.Add(link.AbsoluteUri);
         try
         {
             using var process = Process.Start(start);
+            return process is not null;
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
         {
             Log.Warning($"No desktop opener for {link.AbsoluteUri}: {e.Message}");
+            return false;
         }
     }
 }

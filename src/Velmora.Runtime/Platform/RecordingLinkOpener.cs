@@ -7,5 +7,14 @@ public sealed class RecordingLinkOpener : ILinkOpener
 
     public IReadOnlyList<Uri> Opened => _opened;
 
-    public void Open(Uri link) => _opened.Add(link);
+    /// <summary>Set to make every later link fail to open, as on a machine with no opener.</summary>
+    public bool Fails { get; set; }
+
+    public bool Open(Uri link)
+    {
+        if (Fails)
+            return false;
+        _opened.Add(link);
+        return true;
+    }
 }

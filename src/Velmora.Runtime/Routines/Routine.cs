@@ -30,6 +30,9 @@ public sealed class Routine
 
     internal double WaitDeadline { get; set; }
 
+    /// <summary>What the routine waits on now: null for the next frame, a wait instruction, an operation, a tween or a routine.</summary>
+    internal object? WaitingOn => _waitingOn;
+
     internal int LastStepFrame { get; set; } = -1;
 
     public void Stop()

@@ -7,6 +7,8 @@ internal sealed class RoutineScheduler(GameLoop loop)
 
     public int Count => _running.Count;
 
+    public IReadOnlyList<Routine> Running => _running;
+
     public void Start(Routine routine)
     {
         routine.Advance(loop);

@@ -45,7 +45,7 @@ public static class Folders
     /// ".." is refused: Path.Combine would quietly hand back the rooted one, and a save slot or a content name
     /// read from a file must never reach a file elsewhere on the disk.
     /// </summary>
-    internal static string Within(string root, string relativePath, string folderName)
+    public static string Within(string root, string relativePath, string folderName)
     {
         ArgumentNullException.ThrowIfNull(relativePath);
         var fullRoot = System.IO.Path.TrimEndingDirectorySeparator(System.IO.Path.GetFullPath(root));

@@ -151,9 +151,10 @@ public static class Prefs
         }
         try
         {
-            return JsonNode.Parse(File.ReadAllText(path)) as JsonObject ?? throw new JsonException("not a set of keys");
+            return JsonNode.Parse(RegularFile.ReadAllText(path, SaveFile.MaxBytes), documentOptions: StorageJson.Document) as JsonObject
+                ?? throw new JsonException("not a set of keys");
         }
-        catch (Exception e) when (e is JsonException or IOException)
+        catch (Exception e) when (e is JsonException or IOException or InvalidDataException)
         {
             Log.Warning($"Preferences file {path} is damaged ({e.Message}); it was moved to {path}.damaged and defaults apply");
             try

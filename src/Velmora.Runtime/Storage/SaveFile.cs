@@ -14,8 +14,12 @@ public sealed class SaveFile
 {
     private readonly IFileWriter _writer;
     private JsonObject? _values;
+    private SaveFileException? _damage;
     private int _batchDepth;
     private bool _dirty;
+
+    /// <summary>A career save is some hundred kilobytes; anything past this is damage, refused before it is parsed.</summary>
+    public const long MaxBytes = 8 * 1024 * 1024;
 
     public SaveFile(string path, IFileWriter? writer = null)
     {
@@ -77,6 +81,7 @@ public sealed class SaveFile
     {
         File.Delete(Path);
         _values = new JsonObject();
+        _damage = null;
         _dirty = false;
     }
 
@@ -99,22 +104,23 @@ public sealed class SaveFile
 
     /// <summary>
     /// Moves the file aside whatever it holds (to "name.damaged", or "name.damaged-2" and on, never over an
-    /// earlier one) and starts empty; for a save that reads but cannot be continued. Returns where the file
-    /// went, or null when there was none.
+    /// earlier one; another <paramref name="label"/> for another reason) and starts empty; for a save that
+    /// reads but cannot be continued. Returns where the file went, or null when there was none.
     /// </summary>
-    public string? SetAside()
+    public string? SetAside(string label = "damaged")
     {
         string? target = null;
         if (File.Exists(Path))
         {
-            target = Path + ".damaged";
+            target = $"{Path}.{label}";
             for (var n = 2; File.Exists(target); n++)
             {
-                target = $"{Path}.damaged-{n}";
+                target = $"{Path}.{label}-{n}";
             }
             File.Move(Path, target);
         }
         _values = new JsonObject();
+        _damage = null;
         _dirty = false;
         return target;
     }
@@ -130,10 +136,26 @@ public sealed class SaveFile
     public void Reload()
     {
         _values = null;
+        _damage = null;
         _dirty = false;
     }
 
-    private JsonObject Values => _values ??= Read();
+    // A damaged file is read once: every later question about it gets the same answer without reading
+    // it again, until it is set aside or reloaded.
+    private JsonObject Values => _values ??= _damage is { } damage ? throw damage : Remember(Read);
+
+    private JsonObject Remember(Func<JsonObject> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (SaveFileException e)
+        {
+            _damage = e;
+            throw;
+        }
+    }
 
     private void Changed()
     {
@@ -152,7 +174,13 @@ public sealed class SaveFile
         }
         try
         {
-            AtomicFile.WriteAllText(Path, _values.ToJsonString(StorageJson.Options), _writer);
+            var text = _values.ToJsonString(StorageJson.Options);
+            // Written, it would be refused as damaged at the next start: the career would be lost at quit.
+            if (text.Length > MaxBytes)
+            {
+                throw new SaveFileException(Path, $"Save file {Path} not written: {text.Length / (1024 * 1024)} MB is more than a save may hold");
+            }
+            AtomicFile.WriteAllText(Path, text, _writer);
         }
         catch
         {
@@ -174,7 +202,11 @@ public sealed class SaveFile
         string text;
         try
         {
-            text = File.ReadAllText(Path);
+            text = RegularFile.ReadAllText(Path, MaxBytes);
+        }
+        catch (InvalidDataException e)
+        {
+            throw new SaveFileException(Path, $"Save file {Path} is damaged: {e.Message}", e);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -182,7 +214,9 @@ public sealed class SaveFile
         }
         try
         {
-            return JsonNode.Parse(text, documentOptions: new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true }) as JsonObject
+            // A key written twice is refused here: a JSON object keeps it until something walks the keys,
+            // and then it throws far from any reader that could set the file aside.
+            return JsonNode.Parse(text, documentOptions: StorageJson.Document) as JsonObject
                 ?? throw new SaveFileException(Path, $"Save file {Path} is damaged: it does not hold a set of keys");
         }
         catch (JsonException e)

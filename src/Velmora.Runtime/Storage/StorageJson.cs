@@ -12,6 +12,14 @@ public static class StorageJson
 {
     public static JsonSerializerOptions Options { get; } = Create();
 
+    /// <summary>How a whole stored file is parsed: comments and trailing commas pass, a key written twice does not.</summary>
+    public static JsonDocumentOptions Document { get; } = new()
+    {
+        CommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        AllowDuplicateProperties = false,
+    };
+
     private static JsonSerializerOptions Create()
     {
         var options = new JsonSerializerOptions
@@ -21,6 +29,7 @@ public static class StorageJson
             NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
             ReadCommentHandling = JsonCommentHandling.Skip,
             AllowTrailingCommas = true,
+            AllowDuplicateProperties = false,
         };
         options.Converters.Add(new Array2DConverterFactory());
         options.MakeReadOnly(populateMissingResolver: true);

@@ -7,6 +7,9 @@ namespace Velmora.Runtime.UI;
 /// scaled to the window: the scale blends matching the width and matching the height, so a window of
 /// the reference shape shows exactly the reference area. Canvases draw in sort order, lowest first, and
 /// the highest takes the pointer first. Put it on an object made with a <see cref="RectTransform"/>.
+/// A portrait-column canvas instead fits the reference inside the window: on a window wider than the
+/// reference its tree is laid out in a column of the reference's width in the middle, at the scale that
+/// matches the height, so a resized or maximised window keeps the portrait layout undistorted.
 /// </summary>
 public sealed class Canvas : Component
 {
@@ -17,6 +20,9 @@ public sealed class Canvas : Component
 
     public int SortOrder { get; set; }
 
+    /// <summary>Keeps the tree in a centred column of the reference's shape; the blend above is then not used.</summary>
+    public bool PortraitColumn { get; set; }
+
     /// <summary>Makes a root object with a canvas on it, in the active scene.</summary>
     public static Canvas Create(string name = "Canvas", int sortOrder = 0)
     {
@@ -25,19 +31,33 @@ public sealed class Canvas : Component
         return canvas;
     }
 
-    public RectTransform RectTransform => Transform as RectTransform
-        ?? throw new InvalidOperationException($"Canvas \"{Name}\" needs an object made with a RectTransform");
-
     /// <summary>Window pixels per canvas unit.</summary>
     public float Scale => ScaleFor(UiSystem.Current.ScreenSize);
 
     /// <summary>The canvas area in canvas units: the window's size over the scale.</summary>
     public Vector2 Size => UiSystem.Current.ScreenSize / Scale;
 
+    /// <summary>
+    /// Where the tree is laid out, in canvas units: the whole canvas, or for a portrait column on a wide
+    /// window the centred band of the reference's width.
+    /// </summary>
+    public CanvasRect LayoutRect
+    {
+        get
+        {
+            var size = Size;
+            if (!PortraitColumn || size.X <= ReferenceResolution.X)
+                return new CanvasRect(0, 0, size.X, size.Y);
+            return new CanvasRect((size.X - ReferenceResolution.X) / 2, 0, ReferenceResolution.X, size.Y);
+        }
+    }
+
     public float ScaleFor(Vector2 screen)
     {
         if (screen.X <= 0 || screen.Y <= 0)
             return 1;
+        if (PortraitColumn)
+            return MathF.Min(screen.X / ReferenceResolution.X, screen.Y / ReferenceResolution.Y);
         var logWidth = MathF.Log2(screen.X / ReferenceResolution.X);
         var logHeight = MathF.Log2(screen.Y / ReferenceResolution.Y);
         return MathF.Pow(2, logWidth + (logHeight - logWidth) * MatchWidthOrHeight);

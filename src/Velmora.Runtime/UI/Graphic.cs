@@ -23,9 +23,6 @@ public abstract class Graphic : Component
     /// <summary>The tint a control's state transition lays over the colour (pressed, disabled...).</summary>
     public Color StateTint { get; set; } = Color.White;
 
-    public RectTransform RectTransform => Transform as RectTransform
-        ?? throw new InvalidOperationException($"{GetType().Name} on \"{Name}\" needs an object made with a RectTransform");
-
     public Canvas? Canvas => GetComponentInParent<Canvas>();
 
     /// <summary>Whether a canvas point is on this graphic; the rectangle by default.</summary>

@@ -68,21 +68,55 @@ public class RectTransform : Transform
     public void SetSize(float width, float height) => SetSize(new Vector2(width, height));
 
     /// <summary>Stretches over the whole parent, inset by a margin on every side.</summary>
-    public void Stretch(float margin = 0)
+    public RectTransform Stretch(float margin = 0)
     {
         _anchorMin = Vector2.Zero;
         _anchorMax = Vector2.One;
         _sizeDelta = new Vector2(-2 * margin);
         _anchoredPosition = Vector2.Zero;
+        return this;
     }
 
     /// <summary>Pins the object to one point of the parent with a size, placed by its pivot at an offset.</summary>
-    public void Pin(Vector2 anchor, Vector2 size, Vector2 position = default, Vector2? pivot = null)
+    public RectTransform Pin(Vector2 anchor, Vector2 size, Vector2 position = default, Vector2? pivot = null)
     {
         _anchorMin = _anchorMax = anchor;
         _pivot = pivot ?? anchor;
         _sizeDelta = size;
         _anchoredPosition = position;
+        return this;
+    }
+
+    /// <summary>
+    /// A band across the parent whose top edge lies <paramref name="fromTop"/> units below the parent's top:
+    /// full width when <paramref name="width"/> is 0, else that wide and centred.
+    /// </summary>
+    public RectTransform Band(float fromTop, float height, float width = 0)
+    {
+        _anchorMin = new Vector2(width > 0 ? 0.5f : 0f, 1f);
+        _anchorMax = new Vector2(width > 0 ? 0.5f : 1f, 1f);
+        _pivot = new Vector2(0.5f, 1f);
+        _sizeDelta = new Vector2(width > 0 ? width : 0, height);
+        _anchoredPosition = new Vector2(0, -fromTop);
+        return this;
+    }
+
+    /// <summary>Spans the share of the parent between two anchor points, with no offsets: (0,0)-(1,0.5) is the lower half.</summary>
+    public RectTransform Anchor(Vector2 min, Vector2 max)
+    {
+        _anchorMin = min;
+        _anchorMax = max;
+        _pivot = new Vector2(0.5f);
+        _sizeDelta = Vector2.Zero;
+        _anchoredPosition = Vector2.Zero;
+        return this;
+    }
+
+    /// <summary>Sets the size, whatever the anchors, and returns the rect for further placing.</summary>
+    public RectTransform Resize(float width, float height)
+    {
+        SetSize(width, height);
+        return this;
     }
 
     /// <summary>Maps a canvas point into this object's unscaled layout space (the space its LocalRect is in).</summary>
@@ -107,5 +141,5 @@ public class RectTransform : Transform
 
     private Vector2 ParentSize() => ParentRect is { } p ? p.Size : RootRect().Size;
 
-    private CanvasRect RootRect() => GameObject.GetComponent<Canvas>() is { } canvas ? new CanvasRect(0, 0, canvas.Size.X, canvas.Size.Y) : default;
+    private CanvasRect RootRect() => GameObject.GetComponent<Canvas>() is { } canvas ? canvas.LayoutRect : default;
 }

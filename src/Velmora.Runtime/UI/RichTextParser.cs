@@ -34,10 +34,10 @@ public static class RichTextParser
         return items;
     }
 
-    public static void Parse(string text, float baseSize, uint baseColor, bool richText, List<RichTextItem> items)
+    public static void Parse(string text, float baseSize, uint baseColor, bool richText, List<RichTextItem> items, bool baseBold = false)
     {
         items.Clear();
-        var state = new OpenTags(baseSize, baseColor);
+        var state = new OpenTags(baseSize, baseColor, baseBold);
         var i = 0;
         while (i < text.Length)
         {
@@ -110,7 +110,7 @@ public static class RichTextParser
         float.TryParse(Unquote(value), NumberStyles.Float, CultureInfo.InvariantCulture, out number) && float.IsFinite(number);
 
     /// <summary>The stacks of open tags; a closing tag pops its own stack and leaves the others alone.</summary>
-    private sealed class OpenTags(float baseSize, uint baseColor)
+    private sealed class OpenTags(float baseSize, uint baseColor, bool baseBold)
     {
         private readonly Stack<float> _sizes = new();
         private readonly Stack<uint> _colors = new();
@@ -122,7 +122,7 @@ public static class RichTextParser
         public RichTextStyle Current => new(
             _sizes.Count > 0 ? _sizes.Peek() : baseSize,
             _colors.Count > 0 ? _colors.Peek() : baseColor,
-            (_bold > 0 ? FontStyle.Bold : FontStyle.Regular) | (_italic > 0 ? FontStyle.Italic : FontStyle.Regular),
+            (_bold > 0 || baseBold ? FontStyle.Bold : FontStyle.Regular) | (_italic > 0 ? FontStyle.Italic : FontStyle.Regular),
             _aligns.Count > 0 ? _aligns.Peek() : null,
             _lineHeights.Count > 0 ? _lineHeights.Peek() : 0f);
 

@@ -33,6 +33,9 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
 
     public bool IsHovered { get; private set; }
 
+    /// <summary>The state the control last showed.</summary>
+    public SelectionState State { get; private set; }
+
     /// <summary>Where the control is in window pixels, for a headless tap.</summary>
     public Rect ScreenRect => Transform is RectTransform rect && GetComponentInParent<Canvas>() is { } canvas
         ? canvas.ToScreen(rect.WorldRect)
@@ -130,11 +133,25 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
 
     protected void ApplyTransition()
     {
+        var handler = Destroying ? null : GetComponent<IStateTransition>();
+        if (handler is { HoldsTransition: true }) return;
+        var state = !IsInteractable() ? SelectionState.Disabled
+            : IsPressed ? SelectionState.Pressed
+            : IsHovered ? SelectionState.Highlighted
+            : SelectionState.Normal;
         TargetGraphic ??= GetComponent<Graphic>();
-        if (TargetGraphic is not { } target) return;
-        target.StateTint = !IsInteractable() ? Colors.Disabled
-            : IsPressed ? Colors.Pressed
-            : IsHovered ? Colors.Highlighted
-            : Colors.Normal;
+        if (TargetGraphic is { } target)
+        {
+            target.StateTint = state switch
+            {
+                SelectionState.Disabled => Colors.Disabled,
+                SelectionState.Pressed => Colors.Pressed,
+                SelectionState.Highlighted => Colors.Highlighted,
+                _ => Colors.Normal,
+            };
+        }
+        if (state == State) return;
+        State = state;
+        handler?.StateEntered(state);
     }
 }

@@ -36,6 +36,9 @@ public sealed class Text : Graphic, IScreenText
     public float LineSpacing { get; set; } = 1;
     public bool RichText { get; set; } = true;
 
+    /// <summary>The whole text in the bold face, as if it sat inside a bold tag.</summary>
+    public bool Bold { get; set; }
+
     /// <summary>Characters shown, counting each letter, space, line break and inline sprite once; int.MaxValue shows all.</summary>
     public int VisibleCharacters { get; set; } = int.MaxValue;
 
@@ -57,7 +60,7 @@ public sealed class Text : Graphic, IScreenText
     public TextLayout Layout()
     {
         var width = RectTransform.Size.X;
-        var key = new LayoutKey(_text, FontSize, BaseColor(), width, Wrap, Alignment, LineSpacing, RichText, SpritesKey());
+        var key = new LayoutKey(_text, FontSize, BaseColor(), width, Wrap, Alignment, LineSpacing, RichText, Bold, SpritesKey());
         if (!_hasLayout || key != _laidOut)
         {
             _layout.Rebuild(Items(), new TextLayoutSettings(width, Wrap, Alignment, LineSpacing, SpriteAspect), UiSystem.FontsNow);
@@ -107,7 +110,7 @@ public sealed class Text : Graphic, IScreenText
 
     private List<RichTextItem> Items()
     {
-        RichTextParser.Parse(_text, FontSize, BaseColor(), RichText, _items);
+        RichTextParser.Parse(_text, FontSize, BaseColor(), RichText, _items, Bold);
         return _items;
     }
 
@@ -156,6 +159,6 @@ public sealed class Text : Graphic, IScreenText
         return hash.ToHashCode();
     }
 
-    private readonly record struct LayoutKey(string Text, float Size, uint Color, float Width, bool Wrap, HorizontalAlignment Align, float Spacing, bool Rich,
+    private readonly record struct LayoutKey(string Text, float Size, uint Color, float Width, bool Wrap, HorizontalAlignment Align, float Spacing, bool Rich, bool Bold,
         int Sprites);
 }

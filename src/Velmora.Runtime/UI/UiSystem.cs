@@ -31,6 +31,7 @@ public sealed partial class UiSystem
         Events = new EventSystem(this);
         PointerSource = () => FromInput(loop.InputFrame);
         loop.AddFrameStep(FramePhase.EarlyUpdate, ReadPointer);
+        Stack = new ScreenStack(loop);
         loop.AddFrameStep(FramePhase.PostLateUpdate, LayOut);
         loop.Drawing.Add(new Pass(CanvasPassOrder, surface => DrawCanvases(PainterFor(surface))));
         loop.Drawing.Add(new Pass(GuiPassOrder, surface => DrawGuiLayers(PainterFor(surface))));
@@ -58,6 +59,9 @@ public sealed partial class UiSystem
     public GameLoop Loop { get; }
 
     public EventSystem Events { get; }
+
+    /// <summary>The panels open over the scene; the top one takes the input.</summary>
+    public ScreenStack Stack { get; }
 
     /// <summary>Window size in pixels: the loop's display unless set (a picture of another size is being drawn).</summary>
     public Vector2 ScreenSize
@@ -200,6 +204,22 @@ public sealed partial class UiSystem
             _canvasScratch.Return(sorted);
         }
         Painters.Finish(painter);
+    }
+
+    /// <summary>Draws the canvases that lie below a sort order, as a blur panel sees what is behind it.</summary>
+    internal void DrawCanvasesBelow(IPainter painter, int sortOrder)
+    {
+        var sorted = _canvasScratch.Rent();
+        try
+        {
+            SortInto(sorted);
+            sorted.RemoveAll(c => c.SortOrder >= sortOrder);
+            DrawCanvases(painter, sorted);
+        }
+        finally
+        {
+            _canvasScratch.Return(sorted);
+        }
     }
 
     private void DrawCanvases(IPainter painter, List<Canvas> sorted)

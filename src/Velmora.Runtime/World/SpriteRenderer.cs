@@ -54,11 +54,12 @@ public sealed class SpriteRenderer : Component, IWorldDrawable
         var screen = painter.ScreenSize;
         var ppu = camera.PixelsPerUnit(screen);
         var size = WorldSize * ppu;
-        var centre = camera.WorldToScreen(new Vector2(Transform.Position.X, Transform.Position.Y), screen);
-        var rect = new Rect(centre.X - MathF.Abs(size.X) / 2, centre.Y - MathF.Abs(size.Y) / 2, MathF.Abs(size.X), MathF.Abs(size.Y));
+        var anchor = camera.WorldToScreen(new Vector2(Transform.Position.X, Transform.Position.Y), screen);
         // World angles turn counter-clockwise with y up; on screen (y down) that is clockwise negative.
         var rotation = camera.Mirror ? Transform.EulerAngles.Z : -Transform.EulerAngles.Z;
         var flip = FlipX ^ camera.Mirror ^ (size.X < 0);
+        var centre = anchor + PivotToCentre(size, flip, rotation);
+        var rect = new Rect(centre.X - MathF.Abs(size.X) / 2, centre.Y - MathF.Abs(size.Y) / 2, MathF.Abs(size.X), MathF.Abs(size.Y));
         if (Sprite is { } sprite)
         {
             var frame = Math.Clamp(Frame, 0, sprite.Frames - 1);
@@ -68,5 +69,17 @@ public sealed class SpriteRenderer : Component, IWorldDrawable
         {
             painter.FillRect(rect, Color);
         }
+    }
+
+    // The picture turns about its pivot: the way from the pivot to the middle, on screen, turned with it.
+    private Vector2 PivotToCentre(Vector2 size, bool flip, float rotationDegrees)
+    {
+        if (Sprite is not { } sprite || sprite.Pivot == new Vector2(0.5f, 0.5f))
+            return Vector2.Zero;
+        var pivotX = flip ? 1 - sprite.Pivot.X : sprite.Pivot.X;
+        var offset = new Vector2((0.5f - pivotX) * MathF.Abs(size.X), (sprite.Pivot.Y - 0.5f) * MathF.Abs(size.Y));
+        var angle = rotationDegrees * MathF.PI / 180;
+        var (sin, cos) = MathF.SinCos(angle);
+        return new Vector2(offset.X * cos - offset.Y * sin, offset.X * sin + offset.Y * cos);
     }
 }

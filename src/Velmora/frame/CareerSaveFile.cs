@@ -9,6 +9,18 @@ namespace Velmora;
 /// </summary>
 public static class CareerSaveFile
 {
+    /// <summary>The save format this build writes and the newest it reads; raise it when the keys change meaning.</summary>
+    public const int CurrentFormat = 1;
+
+    /// <summary>Where a save of a newer format goes: kept whole for the build that can read it.</summary>
+    public const string NewerLabel = "newer";
+
+    /// <summary>The format the file says it is in: 1 when it says nothing; 0 for a value that is no format.</summary>
+    public static int FormatOf(SaveFile file) =>
+        file.TryLoad<System.Text.Json.Nodes.JsonNode?>(SaveKeys.SaveFormat, out var node)
+            ? node is System.Text.Json.Nodes.JsonValue v && v.TryGetValue<int>(out var format) ? format : 0
+            : 1;
+
     /// <summary>The file exists but is not a readable save (empty, cut short, not JSON).</summary>
     public static bool IsDamaged(SaveFile file)
     {
@@ -30,7 +42,8 @@ public static class CareerSaveFile
     /// Renames a save that cannot be continued (Velmora.es3.damaged, .damaged-2, ...), so nothing the
     /// player had is lost and a new career can start in its place. Returns the name it was kept under.
     /// </summary>
-    public static string MoveAside(SaveFile file) => Path.GetFileName(file.SetAside() ?? file.Path + ".damaged");
+    public static string MoveAside(SaveFile file, string label = "damaged") =>
+        Path.GetFileName(file.SetAside(label) ?? $"{file.Path}.{label}");
 
     public static void WriteCareer(SaveFile file, CareerSnapshot s)
     {
@@ -59,14 +72,22 @@ public static class CareerSaveFile
             file.Save(SaveKeys.ClubInstanceCalc, s.Calc);
             file.Save(SaveKeys.StoryProgress, s.Progress);
             file.Save(SaveKeys.ParleynSave, s.Dialogue);
+            file.Save(SaveKeys.SaveFormat, CurrentFormat);
         }
     }
 
     /// <summary>Reads every key of a career into a new snapshot; nothing of the running game is touched.</summary>
     public static CareerSnapshot ReadCareer(SaveFile file)
     {
+        // Read first: a newer format may mean anything by the other keys, so they are not even read.
+        var format = FormatOf(file);
+        if (format > CurrentFormat)
+        {
+            return new CareerSnapshot { Version = format };
+        }
         var s = new CareerSnapshot
         {
+            Version = format,
             // The settings screen writes the language; a career saved before the player ever chose one
             // is in English, not broken.
             Lang = file.Load(SaveKeys.Lang, QF.I18n.English),
@@ -81,6 +102,7 @@ public static class CareerSaveFile
             LatestCompletedCalcMatch = file.Load<Match?>(SaveKeys.LatestCompletedCalcMatch),
             Step = file.Load<StoryStepConfig.StepName>(SaveKeys.CurrentStoryStep),
             Calc = file.Load<ClubInstance>(SaveKeys.ClubInstanceCalc),
+            CalcRecord = file.Load<JsonElement?>(SaveKeys.ClubInstanceCalc),
             Progress = file.Load<StoryProgress?>(SaveKeys.StoryProgress, null),
             DialogueInCareer = file.KeyExists(SaveKeys.ParleynSave),
             Dialogue = file.Load<string?>(SaveKeys.ParleynSave, null),

@@ -10,6 +10,9 @@ namespace Velmora;
 /// </summary>
 public sealed class CareerSnapshot
 {
+    /// <summary>The save format the file was written in; see <see cref="CareerSaveFile.CurrentFormat"/>.</summary>
+    public int Version { get; set; } = CareerSaveFile.CurrentFormat;
+
     public string Lang { get; set; } = I18n.English;
     public float ReferenceMasterAudioVolume { get; set; } = 1;
     public Memory CardsGained { get; set; } = new(0.01f);
@@ -30,6 +33,9 @@ public sealed class CareerSnapshot
     public Dictionary<string, JsonElement> Characters { get; set; } = new();
 
     public ClubInstance? Calc { get; set; }
+
+    /// <summary>The player's club as it stands in the file, to tell a whole record from "{}".</summary>
+    public JsonElement? CalcRecord { get; set; }
 
     /// <summary>The story loop's bookkeeping; missing in older saves, which then start it afresh.</summary>
     public StoryProgress? Progress { get; set; }
@@ -67,8 +73,13 @@ public sealed class CareerSnapshot
     /// Everything a committed career relies on; the first problem found is returned, naming the key,
     /// or null when the snapshot is whole.
     /// </summary>
-    public string? Problem(StoryStepConfig steps)
+    public string? Problem(StoryStepConfig steps, IReadOnlyDictionary<string, string>? currentRecords = null)
     {
+        // The format first: a newer save is refused as newer, not for whatever its keys look like to this build.
+        if (CareerValueCheck.Problem(this, currentRecords ?? new Dictionary<string, string>()) is { } value)
+        {
+            return value;
+        }
         // The season itself is checked as the headless save checks it; a save from before the story's
         // bookkeeping starts that afresh, so a missing one counts as fresh. The development jumps are
         // not in this file and keep their defaults.

@@ -11,14 +11,18 @@ public static class ConfigRecords
         AllowTrailingCommas = true,
         UnmappedMemberHandling = System.Text.Json.Serialization.JsonUnmappedMemberHandling.Disallow,
         Converters = { new GlobalUISettings.HexColorConverter() },
+        TypeInfoResolver = GameJsonContext.Resolver,
     };
 
     public static T Parse<T>(string json, string fileName)
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(json, Options)
+            var record = JsonSerializer.Deserialize<T>(json, Options)
                 ?? throw new ContentException(fileName, 1, 1, "the record is empty");
+            return WholeRecord.FirstNullSection(record) is { } section
+                ? throw new ContentException(fileName, 0, 0, $"the section {section} is missing or null")
+                : record;
         }
         catch (JsonException e)
         {

@@ -110,7 +110,7 @@ public static class ContentCheck
         }
         problems.AddRange(MatchContentCheck.EventKeysUsed()
             .Where(key => MatchEventType.Get(key, true) is not { Descriptions.Count: > 0 })
-            .Select(key => $"{VLManagerSetupper.CommentarySheet}: no commentary row for the event {key}"));
+            .Select(key => $"{MatchContentCheck.SheetOf(key)}: no commentary row for the event {key}"));
         problems.AddRange(SheetStages.StartingCategories
             .Where(c => CardType.GetAllCardsOfCategory(c).Count == 0)
             .Select(c => $"{VLManagerSetupper.CardSheet}: no {c} card for the coach's starting hand"));
@@ -138,5 +138,6 @@ public static class ContentCheck
         TranslationKeys.All
             .Concat(manager.Cast.All().Select(c => c.Character.Name))
             .Concat(manager.StoryStepsDialogues.StorySteps.Where(s => s.HasShortDesc).Select(s => "STEP_SHORT_DESC_" + s.Step))
+            .Concat(ThemeRecord.Load().TextKeys())
             .Distinct();
 }

@@ -15,6 +15,10 @@ public static class FrameTexts
     public const string SaveBrokenTitle = "SAVE_BROKEN_TITLE";
     public const string SaveBrokenBody = "SAVE_BROKEN_BODY";
     public const string PlaceholderBody = "PLACEHOLDER_BODY";
+    public const string SaveNewerTitle = "SAVE_NEWER_TITLE";
+    public const string SaveNewerBody = "SAVE_NEWER_BODY";
+    public const string SaveFailingTitle = "SAVE_FAILING_TITLE";
+    public const string SaveFailingBody = "SAVE_FAILING_BODY";
 
     /// <summary>Scene names become keys with this prefix, so the placeholder screens can say where they are.</summary>
     public const string ScenePrefix = "SCENE_";
@@ -23,6 +27,7 @@ public static class FrameTexts
     [
         GameTitle, NewCareer, ContinueCareer, Ok, BackToTitle, DevelopmentBuild, StartupErrorTitle,
         StartupErrorBody, StartupErrorHint, SaveBrokenTitle, SaveBrokenBody, PlaceholderBody,
+        SaveNewerTitle, SaveNewerBody, SaveFailingTitle, SaveFailingBody,
         .. SceneNames.All.Select(s => ScenePrefix + s),
     ];
 }

@@ -23,6 +23,9 @@ public sealed partial class LocalAndCloudSaveLoad : Component
     /// <summary>What the last restore that failed left for the player to read, or nothing.</summary>
     public static BrokenSave? LastBrokenSave { get; private set; }
 
+    /// <summary>Whether the career's saves reach the disk; the frame's notice shows it to the player.</summary>
+    public static CareerSaveHealth Health { get; } = new();
+
     public static void Setup()
     {
         var path = Folders.PersistentFile(SaveKeys.FileName);
@@ -44,6 +47,32 @@ public sealed partial class LocalAndCloudSaveLoad : Component
     public static bool KeyExists(string key) => CareerSaveFile.KeyExists(Store, key);
 
     public static float GetFloat(string key) => Store.Load<float>(key);
+
+    /// <summary>
+    /// A setting from the save, or <paramref name="fallback"/> with one warning when it is missing, not a
+    /// number, not finite or outside its range: a bad setting must not stop the start-up or reach the mixer.
+    /// </summary>
+    public static float SettingFloat(string key, float fallback, float min, float max)
+    {
+        try
+        {
+            if (!KeyExists(key))
+            {
+                return fallback;
+            }
+            var value = Store.Load<float>(key);
+            if (float.IsFinite(value) && value >= min && value <= max)
+            {
+                return value;
+            }
+            Kalogger.LogWarning("LocalAndCloudSaveLoad", $"{SaveKeys.FileName}: the setting {key} of {value} is outside {min} to {max}; {fallback} applies");
+        }
+        catch (SaveFileException e)
+        {
+            Kalogger.LogWarning("LocalAndCloudSaveLoad", $"{e.Message}; {fallback} applies");
+        }
+        return fallback;
+    }
 
     public static string GetString(string key) => Store.Load<string>(key);
 
@@ -67,9 +96,16 @@ public sealed partial class LocalAndCloudSaveLoad : Component
     private static void Saving(Action<SaveFile> write)
     {
         string? problem = null;
+        var label = "damaged";
         try
         {
             _ = Store.Keys;
+            // A newer build's career is never written over: it goes aside whole, for that build.
+            if (CareerSaveFile.FormatOf(Store) > CareerSaveFile.CurrentFormat)
+            {
+                problem = $"{SaveKeys.SaveFormat}: it was saved by a newer build of Velmora";
+                label = CareerSaveFile.NewerLabel;
+            }
         }
         catch (SaveFileException e)
         {
@@ -77,19 +113,19 @@ public sealed partial class LocalAndCloudSaveLoad : Component
         }
         if (problem != null)
         {
-            KeepAside(problem);
+            KeepAside(problem, label: label);
         }
         write(Store);
     }
 
-    private static BrokenSave KeepAside(string problem, string? alsoKept = null)
+    private static BrokenSave KeepAside(string problem, string? alsoKept = null, string label = "damaged")
     {
-        var keptAs = CareerSaveFile.MoveAside(Store);
+        var keptAs = CareerSaveFile.MoveAside(Store, label);
         if (alsoKept != null)
         {
             keptAs += ", " + alsoKept;
         }
-        LastBrokenSave = new BrokenSave(keptAs, problem);
+        LastBrokenSave = new BrokenSave(keptAs, problem, label == CareerSaveFile.NewerLabel);
         Kalogger.LogError("LocalAndCloudSaveLoad", $"saved career unreadable ({problem}); kept as {keptAs}");
         return LastBrokenSave;
     }
@@ -98,6 +134,9 @@ public sealed partial class LocalAndCloudSaveLoad : Component
     /// A damaged file counts as a saved game, so the title screen offers to continue it and the
     /// restore can put it aside and tell the player, instead of a new save quietly replacing it.
     /// </summary>
+    /// <summary>The save file is there but cannot be read.</summary>
+    public static bool IsSaveDamaged() => CareerSaveFile.IsDamaged(Store);
+
     public static bool ExistsSavedGame() => KeyExists(SaveKeys.AtChampionshipWeek) || CareerSaveFile.IsDamaged(Store);
 
     /// <summary>Ends the career: without "AtChampionshipWeek" the file holds no saved game.</summary>
@@ -143,6 +182,24 @@ public sealed partial class LocalAndCloudSaveLoad : Component
         }
     }
 
+    /// <summary>
+    /// A save point: the career is written or the reason it was not goes to <see cref="Health"/>, for the
+    /// player to see; the next save point tries again. Nothing reports a save that did not reach the disk.
+    /// </summary>
+    private static void WriteAtSavePoint(VLManager game)
+    {
+        try
+        {
+            Write(game);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or InvalidOperationException
+                                      or System.Text.Json.JsonException)
+        {
+            Health.Failed(e.Message);
+            Kalogger.LogError("LocalAndCloudSaveLoad", $"career not saved: {e.Message}");
+        }
+    }
+
     public IEnumerator DoSaveState()
     {
         yield return new WaitForSeconds(SaveDelay);
@@ -150,7 +207,7 @@ public sealed partial class LocalAndCloudSaveLoad : Component
         // week advanced in between is saved as advanced.
         if (VLManager.I is { CurrentStoryStep: not null } game)
         {
-            Write(game);
+            WriteAtSavePoint(game);
         }
     }
 
@@ -162,6 +219,7 @@ public sealed partial class LocalAndCloudSaveLoad : Component
         // between them left a career with another save's dialogue variables.
         snapshot.Dialogue = DialogueToSave();
         Saving(file => CareerSaveFile.WriteCareer(file, snapshot));
+        Health.Saved();
         // The engine's own file follows, for readers of the older form; a continue reads the career's copy.
         if (FileManager.IsAnyProjectLoaded())
         {
@@ -182,7 +240,11 @@ public sealed partial class LocalAndCloudSaveLoad : Component
         try
         {
             snapshot = CareerSaveFile.ReadCareer(Store);
-            var problem = snapshot.Problem(game.StoryStepsDialogues);
+            var problem = snapshot.Problem(game.StoryStepsDialogues, game.Cast.SaveRecords());
+            if (problem != null && snapshot.Version > CareerSaveFile.CurrentFormat)
+            {
+                return RestoreResult.BrokenBy(KeepAside(problem, label: CareerSaveFile.NewerLabel));
+            }
             if (problem != null)
             {
                 throw new InvalidDataException(problem);
@@ -251,6 +313,9 @@ public sealed partial class LocalAndCloudSaveLoad : Component
         I = this;
         // A new run reads the file afresh: what another run (or the player) left there is what counts.
         File = null;
+        // Nor another run's save set aside or its failed saves: this one has not tried yet.
+        LastBrokenSave = null;
+        Health.Saved();
         ForgetPendingDialogue();
         Setup();
         GameObject.DontDestroyOnLoad(GameObject);

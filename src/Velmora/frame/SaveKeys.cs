@@ -35,6 +35,12 @@ public static class SaveKeys
     /// </summary>
     public const string ParleynSave = "ParleynSave";
 
+    /// <summary>
+    /// The save's format, written last; a save without it is of format 1, the first. A build refuses a
+    /// format newer than it knows and keeps that file aside for the build that wrote it.
+    /// </summary>
+    public const string SaveFormat = "SaveFormat";
+
     /// <summary>Story characters in the order they are written; "Tessarin" came last and is optional.</summary>
     public static IReadOnlyList<string> Characters { get; } =
     [
@@ -49,6 +55,6 @@ public static class SaveKeys
     [
         ReferenceMasterAudioVolume, CardsGained, AudioPlayed, EmulatorActionsShown, PressQuestionAsked, AllFixtures,
         ClassifiedMatches, AtChampionshipWeek, PlayedMatches, LatestCompletedCalcMatch, CurrentStoryStep,
-        .. Characters, ClubInstanceCalc, StoryProgress, ParleynSave,
+        .. Characters, ClubInstanceCalc, StoryProgress, ParleynSave, SaveFormat,
     ];
 }

@@ -1,6 +1,7 @@
 using System.Collections;
 using QF;
 using Velmora.Runtime;
+using Velmora.Runtime.UI;
 
 namespace Velmora;
 
@@ -94,8 +95,8 @@ public sealed class SceneChanger : Component
         Cover = CoverColour;
         CoverShown = true;
         Setup = Setuppable.NewInstance();
-        var canvas = FrameUi.Canvas("[CoverCanvas]", 1000);
-        _coverImage = FrameUi.Fill("Cover", canvas.Transform, Cover);
+        var canvas = Ui.Canvas("[CoverCanvas]", 1000);
+        _coverImage = Ui.Panel("Cover", canvas.Transform, Cover);
     }
 
     protected override void LateUpdate()

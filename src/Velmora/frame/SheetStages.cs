@@ -66,5 +66,7 @@ internal static class SheetStages
             Enum.TryParse<CardType.CardCategory>(category, out var c)
                 ? CardType.GetCardByCategory(c, cardsGained())?.Type
                 : null;
+
+        public void RecordGained(string cardTypeName) => cardsGained().AddEpisode(cardTypeName);
     }
 }

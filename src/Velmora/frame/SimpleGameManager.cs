@@ -34,8 +34,9 @@ public abstract partial class SimpleGameManager : Component
     public static SimpleGameManager? InjectedReferrableInstance { get; protected set; }
 
     /// <summary>
-    /// The seed of the game's random source; none takes the milliseconds of the clock as a player's run
-    /// does. Tests and benchmarks set it so a start-up picks the same cards every time.
+    /// The seed of the game's random source, and through it of the dialogue engine's; none takes the
+    /// milliseconds of the clock as a player's run does. Tests and benchmarks set it so a start-up
+    /// picks the same cards every time.
     /// </summary>
     public static int? StartupSeed { get; set; }
 
@@ -64,7 +65,12 @@ public abstract partial class SimpleGameManager : Component
             GameObject.Destroy(GameObject);
             return;
         }
-        TT.SeedRandom(StartupSeed ?? DateTime.Now.Millisecond);
+        int seed = StartupSeed ?? DateTime.Now.Millisecond;
+        TT.SeedRandom(seed);
+        // The dialogue engine draws on its own generator: seeded from the game's seed, a seeded run
+        // picks the same dialogue variants too. Taken from the seed, not drawn from our source, so
+        // the game's own draws stay as they were; the factor keeps the two sequences apart.
+        KX.Parleyn.ParleynUtils.Random.Seed(unchecked(seed * 7919 + 1));
         Build = AppVersion + "." + (string.IsNullOrWhiteSpace(BuildFile) ? "no-build-info" : BuildFile.Trim());
         if (!Production)
         {

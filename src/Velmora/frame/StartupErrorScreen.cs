@@ -54,14 +54,15 @@ public sealed class StartupErrorScreen : Component
     /// <summary>Over everything, the scene's cover included, which stays up because the game never runs.</summary>
     private void Draw()
     {
-        var canvas = FrameUi.Canvas("[StartupErrorCanvas]", 2000);
+        var theme = GlobalUISettings.Current;
+        var canvas = Ui.Canvas("[StartupErrorCanvas]", 2000);
         GameObject.DontDestroyOnLoad(canvas.GameObject);
         var root = canvas.Transform;
-        FrameUi.Fill("Background", root, FrameUi.ErrorPanel);
-        FrameUi.Label("Title", root, Texts[0], 300, 72, 200);
-        FrameUi.Label("Body", root, Texts[1], 560, 44, 200);
-        FrameUi.Label("Where", root, Texts[2], 800, 44, 400, Color.White);
-        FrameUi.Label("Hint", root, Texts[3], 1300, 40, 200);
+        Ui.Panel("Background", root, theme.Warning);
+        Ui.Label("Title", root, Texts[0], theme.Heading).RectTransform.Band(300, 200, 900);
+        Ui.Label("Body", root, Texts[1], theme.Body).RectTransform.Band(560, 200, 900);
+        Ui.Label("Where", root, Texts[2], theme.Body with { Colour = Color.White }).RectTransform.Band(800, 400, 900);
+        Ui.Label("Hint", root, Texts[3], theme.Small).RectTransform.Band(1300, 200, 900);
     }
 
     private static string Say(string key, string fallback) =>

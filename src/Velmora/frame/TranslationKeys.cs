@@ -68,17 +68,25 @@ public static class TranslationKeys
     /// a value, one with more shows a bare "%%" to the player.
     /// </summary>
     public static IReadOnlyDictionary<string, int> Filled { get; } =
-        new[] { FrameTexts.SaveBrokenBody }
+        new[] { FrameTexts.SaveBrokenBody, FrameTexts.SaveNewerBody, FrameTexts.SaveFailingBody, OuterCanvasTexts.PointsKey, OuterCanvasTexts.StandingKey }
             .Concat(Numbered(ConsequencesAgainst, 3)).Concat(Numbered(ConsequencesFor, 3))
+            .Concat(DialogueSceneTexts.Filled)
             .Select(k => (Key: k, Values: 1))
             .Append((Key: MatchPromo, Values: 2))
+            .Concat(BetweenMatchesTexts.Filled)
+            .Append((Key: OuterCanvasTexts.WeekKey, Values: 2))
+            .Concat(CardTexts.Filled.Select(p => (Key: p.Key, Values: p.Value)))
             .ToDictionary(p => p.Key, p => p.Values);
 
     public static IEnumerable<string> All =>
         FrameTexts.All
+            .Concat(TitleTexts.All).Concat(SettingsTexts.All).Concat(OuterCanvasTexts.Keys).Append(ThemeManager.CloseKey)
             .Concat(MatchCard).Append(MatchPromo).Concat(Commentary).Concat(Weather).Concat(ReplayAnnouncements)
             .Concat(SupportersChants)
             .Concat(AthleticConditions).Concat(CoachStates).Concat(BringDownSplatter).Concat(Consequences)
+            .Concat(DialogueSceneTexts.All)
+            .Concat(BetweenMatchesTexts.All)
+            .Concat(CardTexts.All)
             .Distinct();
 
     private static IEnumerable<string> Numbered(string prefix, int last) =>

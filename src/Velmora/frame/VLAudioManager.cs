@@ -38,6 +38,17 @@ public static class VLAudioManager
         Audio.Play(Load(clip), clip.Group, clip.Volume, clip.Pitch, loop);
     }
 
+    /// <summary>Plays one clip record as it stands, without the variant choice of a group.</summary>
+    public static void PlayClip(SoundClip clip)
+    {
+        if (clip.Clip is null)
+        {
+            Kalogger.Log("No audio clip in", clip.Group);
+            return;
+        }
+        Audio.Play(Load(clip), clip.Group, clip.Volume, clip.Pitch, clip.Loop);
+    }
+
     public static void Crossfade(string name, bool loop, float duration)
     {
         if (Entry(name) is { } clip)

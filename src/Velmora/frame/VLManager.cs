@@ -49,6 +49,11 @@ public partial class VLManager : VLManagerSetupper
         }
         PlotManager.ChangeScene = (scene, fadeOut) => SceneChanger.ChangeScene(scene, fadeOut);
         PrepareModulesSetuppableTestimonies();
+        if (!Production)
+        {
+            // Every setting comes from the console's configuration record; production builds never make one.
+            KX.KayprobeLib.Kayprobe.EnableConsole().AddExtraReportInfo("BUILD: " + Build);
+        }
     }
 
     protected override void OnStart()
@@ -57,12 +62,8 @@ public partial class VLManager : VLManagerSetupper
         {
             I18n.CurrentLanguage = I18n.English;
         }
+        ReferenceMasterAudioVolume = LocalAndCloudSaveLoad.SettingFloat(SaveKeys.ReferenceMasterAudioVolume, ReferenceMasterAudioVolume, 0f, 1f);
         VLAudioManager.SetGlobalVolume(ReferenceMasterAudioVolume);
-        if (LocalAndCloudSaveLoad.KeyExists(SaveKeys.ReferenceMasterAudioVolume))
-        {
-            ReferenceMasterAudioVolume = LocalAndCloudSaveLoad.GetFloat(SaveKeys.ReferenceMasterAudioVolume);
-            VLAudioManager.SetGlobalVolume(ReferenceMasterAudioVolume);
-        }
         currentStoryStep.Step = StoryStepConfig.StepName.NONE;
     }
 
@@ -176,6 +177,11 @@ public partial class VLManager : VLManagerSetupper
                 {
                     Kalogger.LogError("ContentCheck", problem);
                 }
+                // Pictures are a warning here, while screens land one by one; the suite's check fails on them.
+                foreach (var problem in PictureCheck.ProblemsOnce(Velmora.Runtime.Folders.Content))
+                {
+                    Kalogger.LogWarning("PictureCheck", problem);
+                }
             }
         }
         if (TeamDataSetup_7.IsSetupping())
@@ -251,7 +257,12 @@ public partial class VLManager : VLManagerSetupper
     }
 
     protected override void OnStartupFailed(Exception e, string file) =>
-        Fail(e is ContentException ? e : new ContentException(file, 0, 0, e.Message));
+        Fail(e switch
+        {
+            ContentException => e,
+            SheetFormatException sheet => new ContentException(file, sheet.Row, sheet.Column, sheet.Problem),
+            _ => new ContentException(file, 0, 0, e.Message),
+        });
 
     private void Fail(Exception e)
     {

@@ -26,6 +26,11 @@ public abstract class VLManagerSetupper : VLState
     public StoryStepConfig StoryStepsDialogues { get; set; } = new();
     public ClubInstancesConfig InstancesConfig { get; set; } = new();
 
+    /// <summary>The pictures dialogues show full screen, by the tag a dialogue names.</summary>
+    public ImagesForDialoguesConfiguration ImagesForDialogues { get; set; } = new();
+    /// <summary>The pictures of cards, effect symbols, newspaper reactions and story items.</summary>
+    public CardsConfig CardImages { get; set; } = new();
+
     /// <summary>The story characters; the named properties below are the ones other code reaches.</summary>
     public StoryCast Cast { get; set; } = new();
 
@@ -53,6 +58,24 @@ public abstract class VLManagerSetupper : VLState
     public Setuppable EventsAndMetaSetup_6 { get; private set; } = Setuppable.NewInstance();
     public Setuppable TeamDataSetup_7 { get; private set; } = Setuppable.NewInstance();
 
+    /// <summary>
+    /// Loads the dialogue project in a language, as a routine that ends when the project has loaded, or
+    /// one frame later when the engine starts no load (the project is already loaded or loading).
+    /// </summary>
+    public static System.Collections.IEnumerator LoadParleyn(string path, string language)
+    {
+        var wait = KX.Parleyn.ParleynManager.LoadProject(path, language);
+        if (wait is null)
+        {
+            yield return null;
+            yield break;
+        }
+        while (!wait.isDone)
+        {
+            yield return null;
+        }
+    }
+
     public void PrepareModulesSetuppableTestimonies()
     {
         ParleynSetup_2 = Setuppable.NewInstance();
@@ -69,20 +92,28 @@ public abstract class VLManagerSetupper : VLState
     public void LoadConfigurationRecords()
     {
         UISettings = GlobalUISettings.Parse(ReadContent(UISettingsRecord), UISettingsRecord);
+        GlobalUISettings.Current = UISettings;
         Audios = AudioConfiguration.Parse(ReadContent(AudioRecord), AudioRecord);
         Mixer = MixerSettings.Parse(ReadContent(MixerSettings.FileName), MixerSettings.FileName);
         Mixer.Apply();
         StoryStepsDialogues = Guard(StoryStepsRecord, () => StoryStepConfig.Parse(ReadContent(StoryStepsRecord), StoryStepsRecord));
         InstancesConfig = Guard(ClubsRecord, () => ClubInstancesConfig.Parse(ReadContent(ClubsRecord), ClubsRecord));
+        GameContent.CheckClubRecords(ClubsRecord, InstancesConfig);
+        ImagesForDialogues = ImagesForDialoguesConfiguration.Parse(ReadContent(ImagesForDialoguesConfiguration.FileName), ImagesForDialoguesConfiguration.FileName);
         Cast = Guard(CharactersRecord, () => StoryCast.Parse(ReadContent(CharactersRecord), CharactersRecord));
+        CardImages = Guard(CardsConfig.FileName, () => CardsConfig.Parse(ReadContent(CardsConfig.FileName), CardsConfig.FileName));
         StoryStepConfig.Current = StoryStepsDialogues;
         ClubInstancesConfig.Current = InstancesConfig;
+        CardsConfig.Current = CardImages;
     }
 
     public void CardsSetup()
     {
         var text = ReadContent(CardSheet);
         Guard(CardSheet, () => SheetStages.FillUpCards(text, CardSheet, Production));
+        // Pictures still to be drawn show as labelled cards, so a gap is told, never fatal.
+        foreach (var fault in CardImages.Check(CardType.CardTypes.Values, Folders.ContentFile("images")))
+            Kalogger.LogWarning("Content", fault.ToString());
         CardsSetup_5.SetupCompleted();
     }
 
@@ -102,6 +133,7 @@ public abstract class VLManagerSetupper : VLState
         var text = ReadContent(ClubsSheet);
         ClubInstance.ClubInstances = new Dictionary<ClubInstance.ClubName, ClubInstance>();
         Guard(ClubsSheet, () => ClubInstance.CreateClubs(text, ClubsSheet, SheetStages.CardShelf(() => CardsGained)));
+        GameContent.CheckLeague(ClubsSheet, text);
         TeamDataSetup_7.SetupCompleted();
     }
 
@@ -110,42 +142,9 @@ public abstract class VLManagerSetupper : VLState
     protected override string TranslationSheetName => TranslationSheet;
 
     /// <summary>A content file's text; a missing file is a content problem like a malformed one.</summary>
-    public static string ReadContent(string relativePath)
-    {
-        var path = Folders.ContentFile(relativePath);
-        if (!File.Exists(path))
-        {
-            throw new ContentException(relativePath, 0, 0, "the file is missing");
-        }
-        return File.ReadAllText(path);
-    }
+    public static string ReadContent(string relativePath) => GameContent.Read(Folders.Content, relativePath);
 
-    /// <summary>
-    /// Runs a loader and makes sure its failure names the file: the story's and the match's loaders
-    /// name row and column in their messages, and this adds the file where a message leaves it out.
-    /// </summary>
-    private static T Guard<T>(string file, Func<T> load)
-    {
-        try
-        {
-            return load();
-        }
-        catch (ContentException)
-        {
-            throw;
-        }
-        catch (Exception e) when (e is InvalidDataException or FormatException or InvalidOperationException or ArgumentException)
-        {
-            var problem = e.Message.StartsWith(file, StringComparison.Ordinal)
-                ? e.Message[file.Length..].TrimStart(':', ' ')
-                : e.Message;
-            throw new ContentException(file, 0, 0, problem);
-        }
-    }
+    private static T Guard<T>(string file, Func<T> load) => GameContent.Guard(file, load);
 
-    private static void Guard(string file, Action load) => Guard(file, () =>
-    {
-        load();
-        return true;
-    });
+    private static void Guard(string file, Action load) => GameContent.Guard(file, load);
 }

@@ -2,7 +2,8 @@ namespace Velmora;
 
 /// <summary>
 /// What the end of a half means for the player and the career: the score and minute, both sides'
-/// statistics, the coins earned, and at full time the persistent state to keep and the kind of card a win earns.
+/// statistics, the coins earned, what the match changed of the career (the first goal, the replays
+/// shown), and at full time the persistent state to keep and the kind of card a win earns.
 /// </summary>
 public sealed record HalfReport
 {
@@ -21,6 +22,12 @@ public sealed record HalfReport
 
     /// <summary>Full time only: athletic condition, karma and chaos for the club's persistent state.</summary>
     public (float AthleticCondition, int Karma, int Chaos)? PersistentUpdate { get; init; }
+
+    /// <summary>The player's club has scored in some match of the career, this one included.</summary>
+    public bool ScoredAtFirstMatch { get; init; }
+
+    /// <summary>The career's memory of replays shown, with this match's picks so far.</summary>
+    public QF.Memory ReplaysShown { get; init; } = new(0.01f);
 
     public sealed record SideStatistics
     {

@@ -1,9 +1,9 @@
 namespace Velmora;
 
 /// <summary>
-/// Shows a turn's events the way the match screen does, without drawing: each replay is played to
-/// its verdict (and the shot's line retold from it), the crowd counts each commentary line, each
-/// event's own callback runs, and at a whistle the half's bookkeeping and the second-half kick-off follow.
+/// Shows a match's turns without drawing, on the same <see cref="MatchReveal"/> the match screen
+/// drives: every event at once, and at half time the second half kicks off as soon as the report
+/// is made, the way a player closing the panel at once would have it.
 /// </summary>
 public sealed class HeadlessMatchPresenter
 {
@@ -12,51 +12,33 @@ public sealed class HeadlessMatchPresenter
     public HeadlessMatchPresenter(TheMatch match)
     {
         _match = match;
+        Reveal = new MatchReveal(match);
     }
+
+    public MatchReveal Reveal { get; }
 
     /// <summary>Every event shown so far, in order, with its replay verdict.</summary>
     public List<(MatchEvent Event, EmulatorManager.EmulatorResult Replay)> Shown { get; } = new();
 
-    public List<HalfReport> Reports { get; } = new();
+    public List<HalfReport> Reports => Reveal.Reports;
 
     public List<SupportersChant> Chants { get; } = new();
 
-    /// <summary>Shows the current action's events and, when a half ended, its report and what follows.</summary>
+    /// <summary>Shows the current turn's events and, when a half ended, its report and what follows.</summary>
     public void Present()
     {
-        var rs = _match.RS;
-        while (rs.ATeamsAction != null)
+        while (_match.RS.ATeamsAction != null)
         {
-            var events = rs.ATeamsAction.MatchEvents;
-            // Replays append their follow-up events while we walk, so walk by index.
-            for (int i = 0; i < events.Count; i++)
+            while (Reveal.NextEvent() is { } me)
             {
-                var me = events[i];
-                var verdict = EmulatorManager.EmulatorResult.NONE;
-                if (me.EmulatorAnimation != EmulatorConfiguration.ActionGroup.NONE)
-                {
-                    verdict = rs.Replay.PlayHeadless(me, rs);
-                    if (ReplayOutcome.RewritesCommentary(verdict))
-                        me.Rewrite(verdict.ToString(), rs);
-                }
-                if (!me.Type.BreaksUpAction)
-                    BoredomManager.Update(me, rs);
-                me.CallbackOnDisplay?.Invoke();
-                Shown.Add((me, verdict));
+                Reveal.Shown(me);
+                Shown.Add((me, me.Replay?.Result ?? EmulatorManager.EmulatorResult.NONE));
             }
-            rs.ResetAteamsAction();
-            if (_match.Phase == TheMatch.MatchPhase.HALF_TIME)
-            {
-                Reports.Add(MatchBookkeeping.EndHalf(_match));
-                _match.EndFirstHalf();
-            }
-            else if (_match.Phase == TheMatch.MatchPhase.FULL_TIME && (Reports.Count == 0 || !Reports[^1].FullTime))
-                Reports.Add(MatchBookkeeping.EndHalf(_match));
-        }
-        if (_match.IsHalfRunning && BoredomManager.MaybeDoSomething(rs) is { } chant)
-        {
-            BoredomManager.DoChant(chant, rs);
-            Chants.Add(chant);
+            var end = Reveal.EndTurn();
+            if (end.Chant != null)
+                Chants.Add(end.Chant);
+            if (end.Next == MatchReveal.Next.HALF_TIME)
+                Reveal.StartSecondHalf();
         }
     }
 }

@@ -16,6 +16,7 @@ public static class InitiativeEventBuilder
         goal.DoPowerFlashes = true;
         goal.EmulatorSuccessfull = true;
         MatchEventBuilder.MakeEventHappenAndAddToDisplayQueue(goal, rs);
+        rs.Replay.Settle(goal, rs, missedShot: false);
 
         rs.CurrentPitchState.SetCurrentPosition(PitchState.FieldZone.MIDFIELD_MIDFIELD);
         rs.SwitchControl();
@@ -25,15 +26,16 @@ public static class InitiativeEventBuilder
         rs.Day.Screen.ScoreChanged();
     }
 
-    /// <summary>A shot that does not go in. Its key is its own outcome; the replay's verdict rewrites the line later.</summary>
+    /// <summary>
+    /// A shot that does not go in. Its key is its own outcome; its replay's verdict, settled at once,
+    /// retells the line and brings the events of where the ball goes next.
+    /// </summary>
     /// <remarks>
     /// Keying by the director's latest result read the verdict of the previous replay, so a shot wide
     /// could be told as the last attack's hit on the post.
     /// </remarks>
     public static void AMissedGoal(string kindOfMissRoot, EmulatorConfiguration.ActionGroup action, TheMatchRunningState rs)
     {
-        rs.Replay.MissedGoal = true;
-        rs.Replay.AwaitingVerdict = true;
         var miss = MatchEventBuilder.Make(rs, kindOfMissRoot, MatchEvent.HowExcitingKind.EXCITING);
         miss.EmulatorAnimation = action;
         miss.EmulatorSuccessfull = action.ToString().ToUpperInvariant().StartsWith("GOAL_OFFSIDE", StringComparison.Ordinal);
@@ -46,6 +48,7 @@ public static class InitiativeEventBuilder
         else
             miss.EmulatorDefenceKeepsPossession = true;
         MatchEventBuilder.MakeEventHappenAndAddToDisplayQueue(miss, rs);
+        rs.Replay.Settle(miss, rs, missedShot: true);
     }
 
     public static void Penalty(TheMatchRunningState rs)

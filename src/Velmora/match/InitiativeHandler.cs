@@ -34,13 +34,13 @@ public static class InitiativeHandler
         int defenceRoll = TT.Rng.Range(0, defenceMax);
 
         bool forcedGoal = false;
-        if (!rs.Day.ScoredAtFirstMatch)
+        if (!rs.ScoredAtFirstMatch)
         {
             if (rs.CalcScore() > 0)
-                rs.Day.ScoredAtFirstMatch = true;
+                rs.ScoredAtFirstMatch = true;
             else if (!rs.IsFirstHalf() && rs.PlayMinute() >= 16 && rs.CalcHasPossession)
             {
-                rs.Day.ScoredAtFirstMatch = true;
+                rs.ScoredAtFirstMatch = true;
                 screen.Trace("forcedCalcScore true");
                 forcedGoal = true;
             }
@@ -50,7 +50,8 @@ public static class InitiativeHandler
         if (penaltyPending)
         {
             attackRoll += 5;
-            if ((int)attack == (int)defence)
+            // The keeper guesses right when both sides pick the same side of their buttons.
+            if ((attack == TheMatch.TypeOfAttack.HERO) == (defence == TheMatch.TypeOfDefence.TACKLE))
             {
                 defenceRoll = 2 * defenceRoll + 2;
                 screen.Trace("RS.PenaltyPending goalkeeper guessed right");

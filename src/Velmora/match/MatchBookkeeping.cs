@@ -46,6 +46,8 @@ public static class MatchBookkeeping
             PersistentUpdate = fullTime
                 ? (rs.CalcLocalMatchState.AthleticCondition, rs.CalcLocalMatchState.Karma, rs.CalcLocalMatchState.Chaos)
                 : null,
+            ScoredAtFirstMatch = rs.ScoredAtFirstMatch,
+            ReplaysShown = rs.ReplaysShown,
         };
     }
 
@@ -58,8 +60,8 @@ public static class MatchBookkeeping
     };
 
     /// <summary>
-    /// Hands a half's report to the career: coins, the latest completed match and at full time the
-    /// persistent state. A single match from the title screen keeps nothing.
+    /// Hands a half's report to the career: coins, the latest completed match, the first goal, the
+    /// replays shown and at full time the persistent state. A single match from the title screen keeps nothing.
     /// </summary>
     public static void ApplyToCareer(HalfReport report, MatchDay day, ClubInstance calc, ICareerLedger ledger)
     {
@@ -67,7 +69,8 @@ public static class MatchBookkeeping
             return;
         ledger.RecordLatestMatch(report.Result);
         ledger.PayCoach(report.CoinsEarned);
-        ledger.KeepScoredAtFirstMatch(day.ScoredAtFirstMatch);
+        ledger.KeepScoredAtFirstMatch(report.ScoredAtFirstMatch);
+        ledger.KeepReplaysShown(report.ReplaysShown);
         if (report.PersistentUpdate is { } kept)
         {
             calc.MatchStatePersistent.AthleticCondition = kept.AthleticCondition;
@@ -75,4 +78,12 @@ public static class MatchBookkeeping
             calc.MatchStatePersistent.Chaos = kept.Chaos;
         }
     }
+
+    /// <summary>
+    /// At full time a win earns a card of the category the report names (none in the last week):
+    /// the career picks and keeps it, and the won-card panel shows the kind returned. A single
+    /// match gives nothing.
+    /// </summary>
+    public static string? AwardWonCard(HalfReport report, MatchDay day, ICareerLedger ledger) =>
+        day.SingleMatch || !report.FullTime || report.WonCardCategory is not { } category ? null : ledger.AwardWonCard(category);
 }

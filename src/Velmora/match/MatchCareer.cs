@@ -13,12 +13,17 @@ public sealed class MatchCareer : ICareerLedger
     private readonly IStoryState _state;
     private readonly CoachBase _coach;
     private readonly Action<bool> _keepScored;
+    private readonly Action<Memory> _keepReplaysShown;
+    private readonly Func<Memory>? _cardsGained;
 
-    public MatchCareer(IStoryState state, CoachBase coach, Action<bool> keepScoredAtFirstMatch)
+    public MatchCareer(IStoryState state, CoachBase coach, Action<bool> keepScoredAtFirstMatch, Action<Memory>? keepReplaysShown = null,
+        Func<Memory>? cardsGained = null)
     {
         _state = state;
         _coach = coach;
         _keepScored = keepScoredAtFirstMatch;
+        _keepReplaysShown = keepReplaysShown ?? (_ => { });
+        _cardsGained = cardsGained;
     }
 
     /// <summary>The day of the current week's match for the player's club.</summary>
@@ -60,9 +65,20 @@ public sealed class MatchCareer : ICareerLedger
         return true;
     }
 
-    public void PayCoach(int coins) => _coach.WalletFromNotLosses += coins;
+    public void PayCoach(int coins) => _coach.Pay(coins);
 
     public void RecordLatestMatch(Match match) => _state.LatestCompletedCalcMatch = match;
 
     public void KeepScoredAtFirstMatch(bool scored) => _keepScored(scored);
+
+    public void KeepReplaysShown(Memory shown) => _keepReplaysShown(shown);
+
+    /// <summary>The least recently gained kind of the category goes into the coach's inventory.</summary>
+    public string? AwardWonCard(CardType.CardCategory category)
+    {
+        if (_cardsGained == null || CardType.GetCardByCategory(category, _cardsGained()) is not { } card)
+            return null;
+        _coach.AddCardToInventory(card.Type);
+        return card.Type;
+    }
 }

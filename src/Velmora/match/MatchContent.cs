@@ -18,17 +18,20 @@ public sealed class MatchContent
     public const string RulesConfigFile = "config/rules.json";
     public const string ReplayConfigFile = "config/replay.json";
     public const string ReplaysFile = "config/replays.json";
+    public const string EventsConfigFile = "config/match_events.json";
 
     private static readonly JsonSerializerOptions Json = new()
     {
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
         Converters = { new JsonStringEnumConverter() },
+        TypeInfoResolver = GameJsonContext.Resolver,
     };
 
     public TheMatchConfig Config { get; private init; } = new();
     public EndogenousLikelyhoods Likelyhoods { get; private init; } = new();
     public ReplayLibrary Replays { get; private init; } = new();
+    public MatchEventsConfig EventsConfig { get; private init; } = new();
     public List<MatchContentFault> Faults { get; } = new();
 
     /// <summary>The content folder beside the running program.</summary>
@@ -36,19 +39,23 @@ public sealed class MatchContent
 
     /// <summary>
     /// Reads everything, replacing the card and event-type registries, and checks it. Faults are
-    /// collected, never thrown; a file that cannot be read leaves its defaults in place.
+    /// collected, never thrown; a file that cannot be read leaves its defaults in place. Without
+    /// <paramref name="sheets"/> the registries the start-up filled are kept and only the records are read.
     /// </summary>
-    public static MatchContent Load(string root, bool production)
+    public static MatchContent Load(string root, bool production, bool sheets = true)
     {
         var faults = new List<MatchContentFault>();
-        MatchEventType.MatchEvents = new List<MatchEventType>();
-        CardType.CardTypes = new Dictionary<string, CardType>();
-        if (ReadText(root, CardsSheet, faults) is { } cards)
-            faults.AddRange(CardType.FillUpCards(cards, CardsSheet));
-        if (ReadText(root, CommentarySheet, faults) is { } commentary)
-            faults.AddRange(MatchEventType.SetupCommentary(commentary, false, CommentarySheet));
-        if (ReadText(root, MetaCommentarySheet, faults) is { } meta)
-            faults.AddRange(MatchEventType.SetupCommentary(meta, true, MetaCommentarySheet));
+        if (sheets)
+        {
+            MatchEventType.MatchEvents = new List<MatchEventType>();
+            CardType.CardTypes = new Dictionary<string, CardType>();
+            if (ReadText(root, CardsSheet, faults) is { } cards)
+                faults.AddRange(CardType.FillUpCards(cards, CardsSheet));
+            if (ReadText(root, CommentarySheet, faults) is { } commentary)
+                faults.AddRange(MatchEventType.SetupCommentary(commentary, false, CommentarySheet));
+            if (ReadText(root, MetaCommentarySheet, faults) is { } meta)
+                faults.AddRange(MatchEventType.SetupCommentary(meta, true, MetaCommentarySheet));
+        }
 
         var config = ReadJson<TheMatchConfig>(root, MatchConfigFile, faults) ?? new TheMatchConfig();
         var rules = ReadJson<EndogenousLikelyhoods>(root, RulesConfigFile, faults) ?? new EndogenousLikelyhoods();
@@ -61,9 +68,12 @@ public sealed class MatchContent
             faults.Add(new MatchContentFault(ReplaysFile, 0, -1, "UNNAMED_REPLAY", "'" + unnamed.Name + "' of group '" + unnamed.Group + "' needs a name and a group"));
         allConfigs.RemoveAll(c => string.IsNullOrWhiteSpace(c.Name) || string.IsNullOrWhiteSpace(c.Group));
         var replays = new ReplayLibrary { Config = replayConfig, AllConfigs = allConfigs };
-        var content = new MatchContent { Config = config, Likelyhoods = rules, Replays = replays };
+        var events = ReadJson<MatchEventsConfig>(root, EventsConfigFile, faults) ?? new MatchEventsConfig();
+        MatchEventsConfig.Current = events;
+        var content = new MatchContent { Config = config, Likelyhoods = rules, Replays = replays, EventsConfig = events };
         content.Faults.AddRange(faults);
         content.Faults.AddRange(MatchContentCheck.Check(content));
+        content.Faults.AddRange(MatchContentCheck.CheckEventPictures(events, Path.Combine(root, "images"), EventsConfigFile));
         return content;
     }
 
@@ -104,6 +114,13 @@ public sealed class MatchContent
             var value = JsonSerializer.Deserialize<T>(text, Json);
             if (value == null)
                 faults.Add(new MatchContentFault(relative, 0, -1, "EMPTY_JSON", "holds no record"));
+            // Only the record's own sections: the match's checks name what is wrong inside them.
+            else if (WholeRecord.FirstNullSection(value, depth: 1) is { } section)
+            {
+                // Read on, a null section is a bare null reference in the first match that asks for it.
+                faults.Add(new MatchContentFault(relative, 0, -1, "NULL_SECTION", "the section " + section + " is missing or null"));
+                return null;
+            }
             return value;
         }
         catch (JsonException e)

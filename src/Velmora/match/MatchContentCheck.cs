@@ -18,6 +18,12 @@ public static class MatchContentCheck
         "GOALKEEPER_KICK_AFTER",
     };
 
+    /// <summary>The keys whose rows live in the metacommentary sheet, the match's framing; every other key is the commentary sheet's.</summary>
+    public static readonly HashSet<string> MetaEventKeys = ["COMMENTATORS", "ENTER_FIELD", "END_FIRST_HALF", "START_SECOND_HALF", "END_GAME", "COACH_MOVE"];
+
+    /// <summary>The sheet that holds an event key's rows, so a missing row is looked for in the right file.</summary>
+    public static string SheetOf(string key) => MetaEventKeys.Contains(key) ? MatchContent.MetaCommentarySheet : MatchContent.CommentarySheet;
+
     /// <summary>Every event key the match code can ask for: the fixed ones, the zone keys and the replay verdicts.</summary>
     public static IEnumerable<string> EventKeysUsed()
     {
@@ -73,7 +79,7 @@ public static class MatchContentCheck
         {
             var type = MatchEventType.Get(key, true);
             if (type == null || type.Descriptions.Count == 0)
-                faults.Add(new MatchContentFault(MatchContent.CommentarySheet, 0, 0, "MISSING_EVENT", key + " has no commentary row"));
+                faults.Add(new MatchContentFault(SheetOf(key), 0, 0, "MISSING_EVENT", key + " has no commentary row"));
         }
     }
 
@@ -125,6 +131,7 @@ public static class MatchContentCheck
         }
         foreach (var name in replays.AllConfigs.GroupBy(c => c.Name).Where(g => g.Count() > 1).Select(g => g.Key))
             faults.Add(new MatchContentFault(MatchContent.ReplaysFile, 0, -1, "DUPLICATE_REPLAY", name + " is named twice"));
+        faults.AddRange(ReplayContentCheck.Check(replays));
     }
 
     private static void CheckTuning(MatchContent content, List<MatchContentFault> faults)
@@ -166,5 +173,25 @@ public static class MatchContentCheck
         // A factor of 0 stops the clock and the half never ends.
         if (factor.Production <= 0 || factor.Development <= 0)
             faults.Add(new MatchContentFault(MatchContent.MatchConfigFile, 0, -1, "BAD_FACTOR", "EventDurationFactorizer must be above 0"));
+    }
+
+    /// <summary>Every event key of the sheets has a message picture, the default is named, and each named picture is in the images folder.</summary>
+    public static List<MatchContentFault> CheckEventPictures(MatchEventsConfig events, string imagesFolder, string file)
+    {
+        var faults = new List<MatchContentFault>();
+        if (string.IsNullOrWhiteSpace(events.DefaultSpriteForEvent))
+            faults.Add(new MatchContentFault(file, 0, -1, "NO_DEFAULT_PICTURE", "DefaultSpriteForEvent names no picture"));
+        foreach (var key in MatchEventType.MatchEvents.Select(e => e.Name).Distinct())
+        {
+            if (events.GetSpriteForEvent(key) == null)
+                faults.Add(new MatchContentFault(file, 0, -1, "NO_EVENT_PICTURE", key + " has no picture"));
+        }
+        var named = events.MatchEventAssets.Select(p => p.Image).Append(events.DefaultSpriteForEvent).Where(n => !string.IsNullOrWhiteSpace(n)).Distinct();
+        foreach (var picture in named)
+        {
+            if (!File.Exists(Path.Combine(imagesFolder, picture + ".png")))
+                faults.Add(new MatchContentFault(file, 0, -1, "MISSING_PICTURE", picture + ".png is not in images/"));
+        }
+        return faults;
     }
 }

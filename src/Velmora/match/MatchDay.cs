@@ -5,8 +5,8 @@ namespace Velmora;
 /// <summary>
 /// Everything a match takes from outside: the tuning records, the build, the season's week and the
 /// week's fixtures, the coach's cards, the clubs' configurations, the replays on offer and the
-/// screens. The match reads it and never writes back into the career; what the career gains from a
-/// match comes back as a <see cref="MatchBookkeeping"/> for the caller to apply.
+/// screens. The match only reads it; what a match changes (coins, kept state, the first goal, the
+/// replays shown) comes back in its <see cref="HalfReport"/>s for the caller to apply.
 /// </summary>
 public sealed class MatchDay
 {
@@ -27,7 +27,7 @@ public sealed class MatchDay
     public ClubInstancesConfig Clubs { get; init; } = new();
 
     /// <summary>The player's club has scored in some match of the career (a goal may be forced until it has).</summary>
-    public bool ScoredAtFirstMatch { get; set; }
+    public bool ScoredAtFirstMatch { get; init; }
 
     /// <summary>A match started from the title screen: no training, every owned card in the deck, nothing kept.</summary>
     public bool SingleMatch { get; init; }
@@ -35,7 +35,7 @@ public sealed class MatchDay
     /// <summary>Development: straight into the match, no commentators' opening.</summary>
     public bool JumpToMatch { get; init; }
 
-    /// <summary>Which replays were shown lately; one memory for all groups, kept with the career.</summary>
+    /// <summary>Which replays were shown lately; one memory for all groups, kept with the career. The match picks on its own copy.</summary>
     public Memory EmulatorActionsShown { get; init; } = new(0.01f);
 
     public ReplayLibrary Replays { get; init; } = new();

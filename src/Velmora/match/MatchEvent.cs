@@ -35,6 +35,9 @@ public class MatchEvent
     public bool EmulatorDefenceKeepsPossession;
     public bool EmulatorHasTunnel;
     public bool EmulatorAnimationCloseByHand;
+
+    /// <summary>The replay's outcome, settled when the event was made; none for an event without a replay.</summary>
+    public ReplayVerdict? Replay;
     public bool WillRemainVisible;
     public HowExcitingKind HowExciting;
     private string? _refereeWhistle;
@@ -68,6 +71,9 @@ public class MatchEvent
 
     public string GetContent() =>
         content ?? throw new InvalidOperationException(Type.Name + " content not prepared");
+
+    /// <summary>The main line, or none when it was never written.</summary>
+    public string? GetContentOrNull() => content;
 
     public string? GetColourContent() => contentColour;
 

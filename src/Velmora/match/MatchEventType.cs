@@ -37,7 +37,13 @@ public class MatchEventType
         DurationInMinutes = durationInMinutes;
         BreaksUpAction = breaksUpAction;
         ExtraTime = extraTime;
-        MatchEvents.Add(this);
+        // One registered type per name: a played card makes a type of its own name at every play, and
+        // adding each kept every match's types alive for the whole run.
+        var same = MatchEvents.FindIndex(t => t.Name == name);
+        if (same >= 0)
+            MatchEvents[same] = this;
+        else
+            MatchEvents.Add(this);
     }
 
     public static MatchEventType? Get(string name, bool noException)

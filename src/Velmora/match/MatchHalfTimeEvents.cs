@@ -5,9 +5,8 @@ public static class MatchHalfTimeEvents
 {
     /// <summary>Ends the running half once its time is up, unless an attack in the area is still on.</summary>
     /// <remarks>
-    /// A missed shot's replay decides where the ball goes next and adds those events after the turn's
-    /// own; ending the half on that turn put a goal kick after the whistle and gave the second half
-    /// to the wrong side, so the whistle waits for the turn after the verdict.
+    /// A missed shot's verdict is settled as the shot is made, so where the ball goes next (the goal
+    /// kick, the rebound) is already in the turn before the whistle can follow it.
     /// A coach move still waiting when time is up takes effect before the whistle. Holding the half
     /// open for it instead let a half run on for as long as the ball stayed near a goal, and a card
     /// played at the very end could be carried past full time and lost.
@@ -15,7 +14,7 @@ public static class MatchHalfTimeEvents
     public static void FirstSecondHalfEvents(TheMatch match)
     {
         var rs = match.RS;
-        if (!(rs.PlayMinute() > rs.TotalHalfDurationPlusExtra) || rs.IsActionAnAttackInPenaltyArea() || rs.Replay.AwaitingVerdict)
+        if (!(rs.PlayMinute() > rs.TotalHalfDurationPlusExtra) || rs.IsActionAnAttackInPenaltyArea())
             return;
         while (rs.CoachPendingMoves.Count > 0)
             match.FireCoachMove(rs.CoachPendingMoves[0]);

@@ -69,8 +69,9 @@ public static class MatchSimulation
         var presenter = new HeadlessMatchPresenter(match);
         match.SetupMatch();
         match.EndMatchInformation();
+        Train(match);
         match.EndTraining();
-        match.BuildDeck(null);
+        match.BuildDeck(MatchDeck.AsAPlayerWould(day.OwnedCards));
         match.StartFirstHalf();
         presenter.Present();
         var rs = match.RS;
@@ -101,6 +102,16 @@ public static class MatchSimulation
             presenter.Present();
         }
         return Summarise(match, presenter, turns);
+    }
+
+    /// <summary>A coach without a window trains too: one of the kinds on offer, at random.</summary>
+    private static void Train(TheMatch match)
+    {
+        if (match.Phase != TheMatch.MatchPhase.TRAINING)
+            return;
+        var offer = MatchTraining.Offer();
+        if (offer.Count > 0)
+            match.ApplyTraining(offer[0].Type);
     }
 
     private static SimulatedMatch Summarise(TheMatch match, HeadlessMatchPresenter presenter, int turns)
@@ -149,10 +160,13 @@ public static class MatchSimulation
             Reds = (home.RedCarded, visitors.RedCarded),
             Possession = ((int)Math.Round(rs.ComputePossession(true)), (int)Math.Round(rs.ComputePossession(false))),
             CardsPlayed = rs.CardsPlayedInThisSession.Count,
+            Trained = match.Training.Applied?.Type ?? "",
             Turns = turns,
             Minutes = (int)rs.PlayMinuteSummed(),
             EventLog = log,
             Reports = presenter.Reports,
+            ScoredAtFirstMatch = rs.ScoredAtFirstMatch,
+            ReplaysShown = rs.ReplaysShown,
         };
     }
 }

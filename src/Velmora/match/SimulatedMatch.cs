@@ -17,6 +17,9 @@ public sealed record SimulatedMatch
     public (int Home, int Visitors) Reds { get; init; }
     public (int Home, int Visitors) Possession { get; init; }
     public int CardsPlayed { get; init; }
+
+    /// <summary>The training kind applied before the match; empty when the match had no training.</summary>
+    public string Trained { get; init; } = "";
     public int Turns { get; init; }
     public int Minutes { get; init; }
 
@@ -24,6 +27,12 @@ public sealed record SimulatedMatch
     public IReadOnlyList<string> EventLog { get; init; } = Array.Empty<string>();
 
     public IReadOnlyList<HalfReport> Reports { get; init; } = Array.Empty<HalfReport>();
+
+    /// <summary>The player's club has scored in some match so far, this one included: the next match's input.</summary>
+    public bool ScoredAtFirstMatch { get; init; }
+
+    /// <summary>The replays shown so far, this match's included: the next match's input.</summary>
+    public QF.Memory ReplaysShown { get; init; } = new(0.01f);
 
     public int TotalGoals => HomeGoals + VisitorsGoals;
 }

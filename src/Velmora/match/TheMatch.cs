@@ -10,12 +10,11 @@ namespace Velmora;
 /// <remarks>
 /// The screen's order: <see cref="SetupMatch"/>, <see cref="EndMatchInformation"/>,
 /// <see cref="EndTraining"/>, <see cref="BuildDeck"/>, <see cref="StartFirstHalf"/>; then per turn
-/// <see cref="ATeamAction"/> and the presentation of the action's events, where a replay calls
-/// <see cref="ReplayOutcome.Begin"/>, <see cref="ReplayOutcome.DecideShot"/> and
-/// <see cref="ReplayOutcome.Complete"/> on <c>RS.Replay</c> and each event's callback runs once
-/// shown; at <see cref="MatchPhase.HALF_TIME"/> and <see cref="MatchPhase.FULL_TIME"/>
-/// <see cref="MatchBookkeeping.EndHalf"/> gives the panel its report, and <see cref="EndFirstHalf"/>
-/// starts the second half. <see cref="HeadlessMatchPresenter"/> is that presentation without a window.
+/// <see cref="ATeamAction"/> and the presentation of the turn's events through a
+/// <see cref="MatchReveal"/>, which runs each event's callback once shown, makes the half's report at
+/// a whistle and kicks off the second half when the half-time panel closes. Every replay's verdict
+/// is settled as its event is made (<see cref="MatchEvent.Replay"/>), so a presentation decides
+/// nothing. <see cref="HeadlessMatchPresenter"/> is that presentation without a window.
 /// </remarks>
 public partial class TheMatch
 {
@@ -59,13 +58,30 @@ public partial class TheMatch
     public void EndMatchInformation() =>
         Phase = Day.SingleMatch || (Day.JumpToMatch && !Day.Production) ? MatchPhase.DECK_BUILDING : MatchPhase.TRAINING;
 
-    public void EndTraining() => Phase = MatchPhase.DECK_BUILDING;
+    /// <summary>This match's training; the training screen or a headless driver picks the kind.</summary>
+    public MatchTraining Training { get; } = new();
 
-    /// <summary>The deck is picked; a single match or a development jump plays every owned card.</summary>
+    /// <summary>Applies the picked training kind; refused (false) outside the training phase or after one was applied.</summary>
+    public bool ApplyTraining(string typeName) => Phase == MatchPhase.TRAINING && Training.Apply(RS, typeName);
+
+    /// <summary>The training is over; the deck is built next. Without a training phase it changes nothing.</summary>
+    public void EndTraining()
+    {
+        if (Phase == MatchPhase.TRAINING)
+            Phase = MatchPhase.DECK_BUILDING;
+    }
+
+    /// <summary>
+    /// The deck is picked. A single match, a development jump or no pick at all takes the owned cards
+    /// a player would (<see cref="MatchDeck.AsAPlayerWould"/>); a pick of more than five is refused.
+    /// </summary>
     public void BuildDeck(IEnumerable<string>? cardIds)
     {
         bool automatic = Day.SingleMatch || (Day.JumpToMatch && !Day.Production) || cardIds == null;
-        RS.SetupMatchAfterCards(automatic ? Day.OwnedCards : cardIds!);
+        var deck = automatic ? MatchDeck.AsAPlayerWould(Day.OwnedCards) : cardIds!.ToList();
+        if (deck.Count > MatchDeck.Limit)
+            throw new ArgumentException("A match deck holds at most " + MatchDeck.Limit + " cards, not " + deck.Count, nameof(cardIds));
+        RS.SetupMatchAfterCards(deck);
     }
 
     public void StartFirstHalf()
@@ -104,23 +120,21 @@ public partial class TheMatch
             return false;
         if (rightButton && RS.RiskIsBlocked())
             return false;
-        // The press itself costs or rests the legs: calm play recovers a little, risk tires.
-        RS.CalcLocalMatchState.AthleticCondition += rightButton ? -0.05f : 0.1f;
-        int button = rightButton ? 1 : 0;
+        PressCondition(RS.CalcLocalMatchState, rightButton);
         if (RS.CalcHasPossession)
         {
             var defence = OpponentAI.Defend(RS);
             Day.Screen.Trace("Defend " + defence);
             if (RS.SetPending == TheMatchRunningState.SetPiecePending.FREE_KICK)
-                Initiative((TypeOfAttack)button, defence, true);
+                Initiative(AttackOf(rightButton), defence, true);
             else if (!RS.IsActionAnAttackInPenaltyArea())
-                Manoeuvre((TypeOfManoeuvre)button, defence);
+                Manoeuvre(ManoeuvreOf(rightButton), defence);
             else
-                Initiative((TypeOfAttack)button, defence, false);
+                Initiative(AttackOf(rightButton), defence, false);
         }
         else
         {
-            var defence = (TypeOfDefence)button;
+            var defence = DefenceOf(rightButton);
             if (RS.SetPending == TheMatchRunningState.SetPiecePending.FREE_KICK)
                 Initiative(ChooseAttack(), defence, true);
             else if (!RS.IsActionAnAttackInPenaltyArea())
@@ -130,6 +144,31 @@ public partial class TheMatch
         }
         return true;
     }
+
+    /// <summary>
+    /// The press itself costs or rests the legs: calm play recovers a little, risk tires. The rules
+    /// count the condition from 0 to 3, so a press never carries it past either end; left unbounded,
+    /// a cautious match added six points and the career kept them.
+    /// </summary>
+    public static void PressCondition(TeamMatchState state, bool rightButton)
+    {
+        float now = state.AthleticCondition;
+        state.AthleticCondition = rightButton
+            ? Math.Max(now - 0.05f, Math.Min(now, MinCondition))
+            : Math.Min(now + 0.1f, Math.Max(now, MaxCondition));
+    }
+
+    public const float MinCondition = 0f;
+    public const float MaxCondition = 3f;
+
+    /// <summary>What the player's attack is: the right button goes it alone, the left plays it through the team.</summary>
+    public static TypeOfAttack AttackOf(bool rightButton) => rightButton ? TypeOfAttack.HERO : TypeOfAttack.TEAM;
+
+    /// <summary>What the player's manoeuvre is: the right button risks, the left keeps control.</summary>
+    public static TypeOfManoeuvre ManoeuvreOf(bool rightButton) => rightButton ? TypeOfManoeuvre.RISK : TypeOfManoeuvre.CONTROL;
+
+    /// <summary>What the player's defence is: the right button tackles, the left marks.</summary>
+    public static TypeOfDefence DefenceOf(bool rightButton) => rightButton ? TypeOfDefence.TACKLE : TypeOfDefence.MARK;
 
     private TypeOfAttack ChooseAttack()
     {
@@ -150,7 +189,6 @@ public partial class TheMatch
             InitiativeOutcomeForcedForDebug = InitiativeHandler.InitiativeOutcome.NONE;
         }
         var action = MatchEventEmulator.GetActionForEvent(attack, RS, outcome);
-        RS.Replay.MissedGoal = false;
         switch (outcome)
         {
             case InitiativeHandler.InitiativeOutcome.GOAL_HERO:

@@ -35,6 +35,12 @@ public partial class TheMatchRunningState
         BoredomLevel = 0;
         LatestBoredomIncrease = BoredomManager.BoredomIncrease;
         Replay = new ReplayOutcome();
+        // The day is only read: what the match changes of the career comes back in its reports.
+        ScoredAtFirstMatch = day.ScoredAtFirstMatch;
+        ReplaysShown = new Memory(day.EmulatorActionsShown.Decay)
+        {
+            Episodes = new OrderedDictionary<string, float>(day.EmulatorActionsShown.Episodes),
+        };
         SetPending = SetPiecePending.NONE;
         CurrentWinState = WinState.DRAW;
         LastFoulAtMinute = 0;
@@ -97,5 +103,6 @@ public partial class TheMatchRunningState
         entrance.EmulatorAnimationCloseByHand = true;
         entrance.EmulatorAnnouncement = MatchTexts.T("ANNOUNCEMENT_MATCH_PROMO_%%_%%", CurrentMatch.Home().Code, CurrentMatch.Visitors().Code);
         MatchEventBuilder.MakeEventHappenAndAddToDisplayQueue(entrance, this);
+        Replay.Settle(entrance, this, missedShot: false);
     }
 }

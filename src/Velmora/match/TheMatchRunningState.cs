@@ -73,8 +73,14 @@ public partial class TheMatchRunningState
     /// <summary>The next step a boring event adds to the crowd's boredom.</summary>
     public float LatestBoredomIncrease = BoredomManager.BoredomIncrease;
 
-    /// <summary>What the replays of this match decided: the latest result and the missed-shot flag.</summary>
+    /// <summary>Settles each replay's verdict as its event is made, and keeps the latest.</summary>
     public ReplayOutcome Replay = new();
+
+    /// <summary>The player's club has scored in some match of the career, this one included so far.</summary>
+    public bool ScoredAtFirstMatch;
+
+    /// <summary>Which replays were shown lately: the career's memory as the match found it, and the picks of this match.</summary>
+    public Memory ReplaysShown = new(0.01f);
 
     /// <summary>The match's outside world: tuning, week, screens. Set by <see cref="SetupMatchBeforeCards"/>.</summary>
     public MatchDay Day = new();
@@ -142,7 +148,12 @@ public partial class TheMatchRunningState
         return IsActionAnAttackFromSides() ? PossState.SIDE_ATTACK : PossState.MANOEUVRE;
     }
 
-    public bool RiskIsBlocked() => CalcConfig.AverageMalus() <= -0.5f;
+    /// <summary>The strain at which the player's club can take no risk, and the read-out turns red: one threshold for both.</summary>
+    public const float RiskBlockedAtMalus = -0.5f;
+
+    public bool RiskIsBlocked() => IsStrained(CalcConfig.AverageMalus());
+
+    public static bool IsStrained(float averageMalus) => averageMalus <= RiskBlockedAtMalus;
 
     public ATeamsAction CreateATeamsActionIfNeeded() => ATeamsAction ??= new ATeamsAction();
 

@@ -18,6 +18,7 @@ public partial class CardType
     {
         var faults = new List<MatchContentFault>();
         CardType? last = null;
+        var languages = LanguageColumns(csv, file, faults);
         var rows = TT.ParseCSV(csv);
         for (int i = 0; i < rows.Count; i++)
         {
@@ -31,7 +32,7 @@ public partial class CardType
             }
             if (string.IsNullOrWhiteSpace(cells[0]) || string.IsNullOrWhiteSpace(cells[17]))
                 continue;
-            var card = ReadRow(cells, file, row, faults);
+            var card = ReadRow(cells, languages, file, row, faults);
             if (card.Type.EndsWith("_REQUIRES", StringComparison.Ordinal) || card.Type.EndsWith("_AMPLIFIED", StringComparison.Ordinal))
             {
                 if (last == null)
@@ -51,7 +52,7 @@ public partial class CardType
         return faults;
     }
 
-    private static CardType ReadRow(List<string> cells, string file, int row, List<MatchContentFault> faults)
+    private static CardType ReadRow(List<string> cells, LanguageColumn[] languages, string file, int row, List<MatchContentFault> faults)
     {
         var card = new CardType
         {
@@ -62,19 +63,17 @@ public partial class CardType
         // A kind outside the known categories can never be awarded or sorted into a hand.
         if (!Enum.IsDefined(card.Category))
             faults.Add(new MatchContentFault(file, row, 17, "BAD_CATEGORY", "category " + (int)card.Category + " is not 0 to 4"));
-        for (int l = 0; l < MatchEventType.SheetLanguages.Length; l++)
+        foreach (var column in languages)
         {
-            string language = MatchEventType.SheetLanguages[l];
-            card.Descriptions[language] = TitleOrMissing(cells[1 + l], language, card.Type);
-            card.Explanations[language] = TitleOrMissing(cells[9 + l], language, card.Type);
+            card.Descriptions[column.Language] = TitleOrMissing(Cell(cells, column.Title), column.Language, card.Type);
+            card.Explanations[column.Language] = TitleOrMissing(Cell(cells, column.Explanation), column.Language, card.Type);
         }
-        for (int l = 0; l < MatchEventType.SheetLanguages.Length; l++)
+        foreach (var column in languages)
         {
-            string language = MatchEventType.SheetLanguages[l];
-            if (!string.IsNullOrWhiteSpace(cells[18 + l]))
-                card.SuccessDescriptions[language] = cells[18 + l].Trim();
-            if (!string.IsNullOrWhiteSpace(cells[26 + l]))
-                card.FailureDescriptions[language] = cells[26 + l].Trim();
+            if (!string.IsNullOrWhiteSpace(Cell(cells, column.Success)))
+                card.SuccessDescriptions[column.Language] = cells[column.Success].Trim();
+            if (!string.IsNullOrWhiteSpace(Cell(cells, column.Failure)))
+                card.FailureDescriptions[column.Language] = cells[column.Failure].Trim();
         }
         int difficulty = string.IsNullOrWhiteSpace(cells[34]) ? 0 : ReadInt(cells, 34, file, row, faults);
         // Clamped so play goes on, but reported: a negative difficulty silently made the card always succeed.
@@ -103,6 +102,33 @@ public partial class CardType
         card.ElapsedTimeSpecialContributionDelta = string.IsNullOrWhiteSpace(cells[54]) ? 0 : ReadInt(cells, 54, file, row, faults);
         return card;
     }
+
+    /// <summary>Where one language's four texts stand in the sheet; -1 for a column the header lacks.</summary>
+    private readonly record struct LanguageColumn(string Language, int Title, int Explanation, int Success, int Failure);
+
+    /// <summary>
+    /// The texts' columns found by the header's names ("Title_RU", "Explanation_RU", "Success_RU",
+    /// "Failure_RU"): the sheet's language order is its own, unlike the translation sheet's, so
+    /// reading by position put one language's texts under another. A missing column is reported,
+    /// and its language reads as untranslated.
+    /// </summary>
+    private static LanguageColumn[] LanguageColumns(string csv, string file, List<MatchContentFault> faults)
+    {
+        int end = csv.IndexOfAny(['\r', '\n']);
+        var header = TT.SplitCells(end < 0 ? csv : csv[..end]).Select(h => h.Trim().Trim('"')).ToList();
+        int Find(string name)
+        {
+            int at = header.IndexOf(name);
+            if (at < 0)
+                faults.Add(new MatchContentFault(file, 1, -1, "NO_COLUMN", "the header has no column " + name));
+            return at;
+        }
+        return MatchEventType.SheetLanguages
+            .Select(l => new LanguageColumn(l, Find("Title_" + l), Find("Explanation_" + l), Find("Success_" + l), Find("Failure_" + l)))
+            .ToArray();
+    }
+
+    private static string Cell(List<string> cells, int column) => column >= 0 && column < cells.Count ? cells[column] : "";
 
     private static string TitleOrMissing(string cell, string language, string type) =>
         string.IsNullOrWhiteSpace(cell) ? "MISSING_" + language + "_" + type : cell.Trim();

@@ -59,7 +59,11 @@ public partial class CardType
     {
         var names = GetAllCardsOfCategory(category).Select(c => c.Type).ToList();
         if (names.Count == 0)
+        {
+            // No kind to give: the award is skipped, and the memory of gained cards stays as it was.
+            Kalogger.LogWarning("CardType", "GetCardByCategory ► no card of category " + category + ", none awarded");
             return null;
+        }
         return Lookup(cardsGained.GetMostFresh(names, true)!);
     }
 
@@ -85,6 +89,28 @@ public partial class CardType
         }
         return text;
     }
+
+    /// <summary>The sixteen effect fields in the order the screens lay them out; each names a symbol and a label.</summary>
+    public static readonly string[] EffectNames =
+    {
+        nameof(DominanceBonusIfSucceeds), nameof(PassingSkillDelta), nameof(AthleticConditionDelta), nameof(KarmaLevelDelta),
+        nameof(ChaosLevelDelta), nameof(TechnicalSkillDelta), nameof(TacticalSkillDelta), nameof(StaminaDelta), nameof(AerialDelta),
+        nameof(AttackDelta), nameof(MidfieldDelta), nameof(DefenseDelta), nameof(GoalkeepingDelta), nameof(FreeKickPenaltyDelta),
+        nameof(TeamHarmonyDelta), nameof(RobustnessLikelihoodDelta),
+    };
+
+    /// <summary>
+    /// The card's face: a training kind's from the events record, any other from the cards record;
+    /// none when the record names none.
+    /// </summary>
+    public string? Image() => Category == CardCategory.TRAINING
+        ? MatchEventsConfig.Current.GetSpriteForTrainingCard(Type)
+        : CardsConfig.Current.GetSpriteForCard(Type);
+
+    /// <summary>The card's thumbnail, chosen the same way as its face.</summary>
+    public string? Thumb() => Category == CardCategory.TRAINING
+        ? MatchEventsConfig.Current.GetSpriteForTrainingCard(Type)
+        : CardsConfig.Current.GetThumbForCard(Type);
 
     /// <summary>The effects this card changes, in the order the screens lay them out.</summary>
     public List<KeyValuePair<string, TT.RelativeFinNum>> GetAlteredDimensions()

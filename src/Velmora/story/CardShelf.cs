@@ -25,7 +25,9 @@ public sealed class CardShelf : ICardShelf
         }
         // Never-won kinds first, then the one won longest ago; list order breaks ties so a seed repeats.
         var pick = names.OrderBy(n => _lastWonAt.TryGetValue(n, out var at) ? at : -1).First();
-        _lastWonAt[pick] = ++_episode;
+        RecordGained(pick);
         return pick;
     }
+
+    public void RecordGained(string cardTypeName) => _lastWonAt[cardTypeName] = ++_episode;
 }

@@ -172,7 +172,7 @@ public static class ChampionshipGenerator
                     table[w][i] = new Match(pair[0], pair[1], home, visitors);
                     if (jump == IStoryState.JumpedMatchResult.JUMP_WINNING && coach is not null)
                     {
-                        coach.WalletFromNotLosses += 3;
+                        coach.Pay(3);
                     }
                 }
                 else

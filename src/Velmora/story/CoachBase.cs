@@ -71,6 +71,9 @@ public abstract partial class CoachBase : NPC
 
     public Dictionary<ClubInstance.ClubName, TT.FinNum> RelationshipWithOtherCoachesState { get; set; } = new();
     public int WalletFromNotLosses { get; set; }
+
+    /// <summary>Adds coins to the wallet; a full wallet stays full instead of wrapping to a debt.</summary>
+    public void Pay(int coins) => WalletFromNotLosses = (int)Math.Clamp((long)WalletFromNotLosses + coins, int.MinValue, int.MaxValue);
     public List<InventoryItem> Inventory { get; set; } = new();
     public ChampionshipPhase CurrentChampionshipPhase { get; set; }
     public Last4ResultsAggregate Last4Results { get; set; }
@@ -115,9 +118,17 @@ public abstract partial class CoachBase : NPC
 
     public bool DoesIntendToQuestion(StoryStepConfig.StepName step) => Intentions.Contains(step);
 
+    /// <summary>
+    /// One more copy of the kind, recorded as gained in the running world's card memory, so that a
+    /// second pick of its category (the single match's two technical cards) prefers another kind.
+    /// </summary>
     public void AddCardToInventory(string cardTypeName)
     {
         CardInventory[cardTypeName] = CardInventory.GetValueOrDefault(cardTypeName) + 1;
+        if (StoryWorld.Current is { } world && ReferenceEquals(world.Cast.Rocco, this))
+        {
+            world.Cards?.RecordGained(cardTypeName);
+        }
         UpdateDebug();
     }
 

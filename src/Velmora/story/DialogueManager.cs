@@ -12,6 +12,10 @@ public sealed class DialogueManager
     public const int ScreamStyle = 2;
     public const int WhisperStyle = 3;
     public const int SpeechStyle = 6;
+    public const int ZoomLayout = 4;
+    public const int ChoiceLayout = 5;
+    public const int IntroLayout = 7;
+    public const int DefaultLayout = 8;
 
     private readonly StoryWorld _world;
     private readonly IDialogueEngine _engine;
@@ -34,6 +38,9 @@ public sealed class DialogueManager
 
     /// <summary>The layout or node style the latest trigger named.</summary>
     public int CurrentLayout { get; private set; } = Unset;
+
+    /// <summary>The screen sets the style back to plain speech when a special layout takes over a line.</summary>
+    public void SetNodeStyle(int style) => CurrentLayout = style;
 
     /// <summary>The title of the loaded dialogue, or none when it failed to load.</summary>
     public string? CurrentDialogue { get; private set; }

@@ -10,7 +10,7 @@ namespace Velmora;
 public sealed class EngineMatches
 {
     private readonly MatchContent _content;
-    private readonly Memory _replaysShown = new(0.01f);
+    private Memory _replaysShown = new(0.01f);
     private bool _scoredBefore;
 
     private EngineMatches(MatchContent content)
@@ -59,8 +59,11 @@ public sealed class EngineMatches
         foreach (var report in played.Reports)
         {
             MatchBookkeeping.ApplyToCareer(report, day, ClubInstance.Calc!, ledger);
+            MatchBookkeeping.AwardWonCard(report, day, ledger);
         }
-        _scoredBefore |= day.ScoredAtFirstMatch || (fixture.HomeID == ClubInstance.ClubName.Calchester_Assembled ? played.HomeGoals : played.VisitorsGoals) > 0;
+        _scoredBefore = played.ScoredAtFirstMatch
+            || (fixture.HomeID == ClubInstance.ClubName.Calchester_Assembled ? played.HomeGoals : played.VisitorsGoals) > 0;
+        _replaysShown = played.ReplaysShown;
         var match = ledger.Latest ?? new Match(fixture.HomeID, fixture.VisitorsID, played.HomeGoals, played.VisitorsGoals);
         match.HomeScore = played.HomeGoals;
         match.VisitorsScore = played.VisitorsGoals;
@@ -73,12 +76,25 @@ public sealed class EngineMatches
     {
         public Match? Latest { get; private set; }
 
-        public void PayCoach(int coins) => season.Cast.Rocco.WalletFromNotLosses += coins;
+        public void PayCoach(int coins) => season.Cast.Rocco.Pay(coins);
 
         public void RecordLatestMatch(Match match) => Latest = match;
 
         public void KeepScoredAtFirstMatch(bool scored)
         {
+        }
+
+        public void KeepReplaysShown(Memory shown)
+        {
+        }
+
+        /// <summary>As the won-card panel does after a win: the career's card shelf picks and the coach keeps it.</summary>
+        public string? AwardWonCard(CardType.CardCategory category)
+        {
+            if (season.Cards?.PickByCategory(category.ToString()) is not { } card)
+                return null;
+            season.Cast.Rocco.AddCardToInventory(card);
+            return card;
         }
     }
 }

@@ -21,12 +21,12 @@ public sealed partial class HeadlessSeason
         var match = PlayMatch(new Match(pair[0], pair[1]));
         if (!MatchPaid)
         {
-            Cast.Rocco.WalletFromNotLosses += match.CalcResult() switch
+            Cast.Rocco.Pay(match.CalcResult() switch
             {
                 Match.ResultType.VICTORY => 3,
                 Match.ResultType.DRAW => 1,
                 _ => 0,
-            };
+            });
         }
         MemorableMatchesManager.ClassifyMatch(match, MemorableMatchesManager.PowerOf(ClubInstance.Calc), MemorableMatchesManager.PowerOf(ClubInstance.ClubInstances.GetValueOrDefault(match.OpponentID)),
             LastMatchWoods.Calc, LastMatchWoods.Opponent);
@@ -36,15 +36,9 @@ public sealed partial class HeadlessSeason
     /// <summary>The post-match scene's work: the week's other results, and the latest match pointed at its slot.</summary>
     private void CompleteTheWeek()
     {
-        if (Season.LatestCompletedCalcMatch is null)
-        {
-            PlotManager.JumpedMatchFixForDebug(World);
-            return;
-        }
         var week = Season.AtChampionshipWeek;
-        var alreadyFilled = Season.Progress.LastWeekFilled == week - 1;
-        ChampionshipGenerator.FillUpThisWeekMatches(Season);
-        if (OtherResult is not null && !alreadyFilled)
+        var played = Season.LatestCompletedCalcMatch is not null;
+        if (PostMatchEntry.CompleteTheWeek(World) && played && OtherResult is not null)
         {
             foreach (var m in Season.PlayedMatches[week - 1])
             {
@@ -54,7 +48,6 @@ public sealed partial class HeadlessSeason
                 }
             }
         }
-        PlotManager.FixLatestMatchForDebug(World, week);
     }
 
     /// <summary>

@@ -15,4 +15,7 @@ public interface ICardShelf
 
     /// <summary>The least recently won kind of the category, recorded as won; none when the category is empty.</summary>
     string? PickByCategory(string category);
+
+    /// <summary>Records the kind as just won, so the next pick of its category prefers another.</summary>
+    void RecordGained(string cardTypeName);
 }

@@ -9,8 +9,11 @@ public enum DialogueStepKind
     End = 3,
 }
 
-/// <summary>A node as the dialogue run sees it: its kind (the engine's numbering: text 2, choice 3), actor and evaluated texts.</summary>
-public sealed record DialogueRunNode(int Kind, string ActorGuid, IReadOnlyList<string> Texts, bool HasNextContent)
+/// <summary>
+/// A node as the dialogue run sees it: its kind (the engine's numbering: text 2, choice 3), actor,
+/// evaluated texts, and the mood symbol the speaker says it with (empty for none).
+/// </summary>
+public sealed record DialogueRunNode(int Kind, string ActorGuid, IReadOnlyList<string> Texts, bool HasNextContent, string Mood = "")
 {
     public const int TextKind = 2;
     public const int ChoiceKind = 3;

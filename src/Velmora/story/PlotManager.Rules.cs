@@ -177,7 +177,7 @@ public static partial class PlotManager
     {
         var state = world.State;
         var coach = world.Cast.Rocco;
-        coach.WalletFromNotLosses += 1;
+        coach.Pay(1);
         coach.MoveToExperiences(Step.MATCH);
         if (state.AtChampionshipWeek == 1)
         {
@@ -205,7 +205,7 @@ public static partial class PlotManager
             (match.HomeScore, match.VisitorsScore) = (home, visitors);
             if (state.DialogueJumpMatch == IStoryState.JumpedMatchResult.JUMP_WINNING)
             {
-                world.Cast.Rocco.WalletFromNotLosses += 3;
+                world.Cast.Rocco.Pay(3);
             }
         }
     }

@@ -56,15 +56,16 @@ public sealed class SeasonDialogueProject : IDisposable
     public IEnumerable<string> Warnings => _logs.Where(l => l.Type == LogType.Warning).Select(l => l.Line);
 
     /// <summary>
-    /// Loads the project under the content folder; none when it does not load, with the reason
-    /// written to <paramref name="output"/>.
+    /// Loads the project under the content folder, in the dialogue engine's <paramref name="language"/>
+    /// (its first language when none); none when it does not load, with the reason written to
+    /// <paramref name="output"/>.
     /// </summary>
-    public static SeasonDialogueProject? Load(string contentRoot, TextWriter? output)
+    public static SeasonDialogueProject? Load(string contentRoot, TextWriter? output, string? language = null)
     {
         var project = new SeasonDialogueProject(contentRoot);
         try
         {
-            var load = ParleynManager.LoadProject(ProjectPath);
+            var load = ParleynManager.LoadProject(ProjectPath, language);
             if (load is not null && !project.Wait(load) || !ParleynManager.IsAnyProjectLoaded())
             {
                 output?.WriteLine($"the dialogue project \"{ProjectPath}\" did not load: " + string.Join(" | ", project.Errors.Take(3)));

@@ -23,11 +23,12 @@ public sealed class SeasonSave
     public DialogueVariables Variables { get; set; } = new();
 
     // Enumerations are written as their fixed numbers, as the game's own save writes them.
-    private static readonly JsonSerializerOptions Options = new();
+    private static readonly JsonSerializerOptions Options = new() { TypeInfoResolver = GameJsonContext.Resolver };
 
     private static readonly JsonSerializerOptions LoadOptions = new()
     {
         Converters = { new JsonStringEnumConverter() },
+        TypeInfoResolver = GameJsonContext.Resolver,
     };
 
     public static SeasonSave Capture(StoryWorld world, SeasonRecord season, DialogueVariables vars) => new()
@@ -104,9 +105,7 @@ public sealed class SeasonSave
 
     public void WriteFile(string path)
     {
-        var temp = path + ".tmp";
-        File.WriteAllText(temp, ToJson());
-        File.Move(temp, path, overwrite: true);
+        Velmora.Runtime.AtomicFile.WriteAllText(path, ToJson());
     }
 
     public static SeasonSave ReadFile(string path) => FromJson(File.ReadAllText(path), path);

@@ -38,18 +38,18 @@ internal sealed class SeasonSaveCheck
             return $"AtChampionshipWeek: week {AtChampionshipWeek} is outside 1 to {weeks}";
         }
         if (AllFixtures is not { Count: weeks }
-            || AllFixtures.Any(day => day is not { Count: matches } || day.Any(p => p is not { Length: 2 } || !Enum.IsDefined(p[0]) || !Enum.IsDefined(p[1]))))
+            || AllFixtures.Any(day => day is not { Count: matches } || day.Any(p => p is not { Length: 2 } || !Enum.IsDefined(p[0]) || !Enum.IsDefined(p[1]) || p[0] == p[1])))
         {
-            return $"AllFixtures: not {weeks} matchdays of {matches} fixtures of two known clubs";
+            return $"AllFixtures: not {weeks} matchdays of {matches} fixtures of two different known clubs";
         }
         if (PlayedMatches is not { Length: weeks }
-            || PlayedMatches.Any(w => w is not { Length: matches } || w.Any(m => m is not null && !KnownClubs(m))))
+            || PlayedMatches.Any(w => w is not { Length: matches } || w.Any(m => m is not null && !Plausible(m))))
         {
-            return $"PlayedMatches: not a table of {weeks} weeks by {matches} matches of known clubs";
+            return $"PlayedMatches: not a table of {weeks} weeks by {matches} matches of two different known clubs with scores of 0 or more";
         }
-        if (LatestCompletedCalcMatch is { } latest && (!KnownClubs(latest) || !latest.InvolvesCalc))
+        if (LatestCompletedCalcMatch is { } latest && (!Plausible(latest) || !latest.InvolvesCalc))
         {
-            return "LatestCompletedCalcMatch: not a match of the player's club against a known club";
+            return "LatestCompletedCalcMatch: not a match of the player's club against another known club, with scores of 0 or more";
         }
         if (!Enum.IsDefined(Step))
         {
@@ -70,5 +70,7 @@ internal sealed class SeasonSaveCheck
         return null;
     }
 
-    private static bool KnownClubs(Match m) => Enum.IsDefined(m.HomeID) && Enum.IsDefined(m.VisitorsID);
+    // A club playing itself or a negative score passes the reader and then corrupts the standings.
+    private static bool Plausible(Match m) =>
+        Enum.IsDefined(m.HomeID) && Enum.IsDefined(m.VisitorsID) && m.HomeID != m.VisitorsID && m.HomeScore >= 0 && m.VisitorsScore >= 0;
 }

@@ -14,6 +14,13 @@ public static class SeasonSimulator
 
     public const int StepLimit = 600;
 
+    public const string Switch = "--simulate-season";
+
+    /// <summary>No run needs more; the count is checked so a typo cannot start a run that never ends.</summary>
+    public const int MaxSeasons = 10_000_000;
+
+    public const string Usage = "usage: --simulate-season N [--seed S] [--random-results] [--verbose] [--lang EN|ES|DE|PT|IT|RU|FR|CH]";
+
     public static Report Simulate(int seasons, int seed, Func<HeadlessSeason> newCareer, TextWriter? trace = null)
     {
         var endings = new Dictionary<StoryStepConfig.StepName, int>();
@@ -42,42 +49,44 @@ public static class SeasonSimulator
     public const int QuotedLogLines = 5;
 
     /// <summary>
-    /// "--simulate-season N --seed S": plays N seasons and prints the report; 0 when every season
-    /// ended and the dialogue engine logged no error.
+    /// "--simulate-season N --seed S [--lang XX]": plays N seasons and prints the report; 0 when every
+    /// season ended, the dialogue engine logged no error and, with a language, no text was missing in it.
     /// </summary>
     /// <param name="contentRoot">Where the match content and the dialogue project are read; the content beside the executable by default.</param>
     public static int Run(string[] args, TextWriter output, string? contentRoot = null)
     {
-        var seasons = 1;
-        var seed = 1;
-        var verbose = false;
-        var randomResults = false;
-        for (var i = 0; i < args.Length; i++)
+        var words = new DriverArguments(args, Switch, ["--seed", "--lang"], ["--verbose", "--random-results"], maxWords: 1);
+        var seasons = words.WordInt(0, Switch, 1, 1, MaxSeasons);
+        var seed = words.Int("--seed", 1, int.MinValue, int.MaxValue);
+        var verbose = words.Flag("--verbose");
+        var randomResults = words.Flag("--random-results");
+        var language = words.Text("--lang");
+        if (words.Errors.Count > 0)
         {
-            switch (args[i])
-            {
-                case "--simulate-season" when i + 1 < args.Length && int.TryParse(args[i + 1], out var n) && n > 0:
-                    seasons = n;
-                    i++;
-                    break;
-                case "--seed" when i + 1 < args.Length && int.TryParse(args[i + 1], out var s):
-                    seed = s;
-                    i++;
-                    break;
-                case "--verbose":
-                    verbose = true;
-                    break;
-                case "--random-results":
-                    randomResults = true;
-                    break;
-                case "--simulate-season":
-                    output.WriteLine("usage: --simulate-season N [--seed S] [--random-results] [--verbose]");
-                    return 2;
-            }
+            output.WriteLine(words.Errors[0]);
+            output.WriteLine(Usage);
+            return 64;
         }
         var root = contentRoot ?? Path.Combine(AppContext.BaseDirectory, "content");
+        // Through the game's own checks first: a broken sheet or record is told with its file and place,
+        // not met half way through a season as an exception naming nothing.
+        try
+        {
+            GameContent.CheckForDrivers(root);
+        }
+        catch (ContentException e)
+        {
+            output.WriteLine("content error: " + StartupFailure.From(e).Describe());
+            return 2;
+        }
+        using var texts = language is null ? null : SeasonLanguage.Set(root, language, output);
+        if (language is not null && texts is null)
+        {
+            output.WriteLine(Usage);
+            return 64;
+        }
         var engine = randomResults ? null : EngineMatches.Load(root, output);
-        using var dialogues = SeasonDialogueProject.Load(root, output);
+        using var dialogues = SeasonDialogueProject.Load(root, output, texts?.DialogueLanguage);
         var report = Simulate(seasons, seed, () =>
         {
             var cardsWon = new Memory(0.01f);
@@ -99,7 +108,28 @@ public static class SeasonSimulator
             ? "  every season ended"
             : "  seasons without an ending: " + string.Join(", ", report.Unended.Select(i => $"{i + 1} (seed {seed + i})")));
         var engineErrors = dialogues is null ? 0 : WriteDialogues(dialogues, output);
-        return report.Unended.Count == 0 && engineErrors == 0 ? 0 : 1;
+        var missing = texts is null ? 0 : WriteMissingTexts(texts, root, output);
+        return report.Unended.Count == 0 && engineErrors == 0 && missing == 0 ? 0 : 1;
+    }
+
+
+    /// <summary>The texts the seasons found missing in the language, then the project's dialogues without its locale file; returns their count.</summary>
+    private static int WriteMissingTexts(SeasonLanguage texts, string root, TextWriter output)
+    {
+        var withoutLocale = texts.DialoguesWithoutLocale(root).ToList();
+        output.WriteLine($"  language {texts.Code} (dialogues in {texts.DialogueLanguage}): missing-text warnings: {texts.Missing.Count}");
+        foreach (var line in texts.Missing.Distinct().Take(QuotedLogLines))
+        {
+            output.WriteLine("    " + line);
+        }
+        if (texts.DialogueLanguage == "English")
+        {
+            return texts.Missing.Count;
+        }
+        output.WriteLine(withoutLocale.Count == 0
+            ? $"  every dialogue has its {texts.DialogueLanguage} locale file"
+            : $"  dialogues without a {texts.DialogueLanguage} locale file: " + string.Join(", ", withoutLocale));
+        return texts.Missing.Count + withoutLocale.Count;
     }
 
     /// <summary>The dialogues visited and never visited, then the engine's warnings and errors; returns the count of errors.</summary>

@@ -15,13 +15,17 @@ internal static class StoryRecords
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
+        TypeInfoResolver = GameJsonContext.Resolver,
     };
 
     public static T Read<T>(string json, string fileName, string what, JsonSerializerOptions options) where T : class
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(json, options) ?? throw new InvalidDataException(fileName + ": empty " + what);
+            var record = JsonSerializer.Deserialize<T>(json, options) ?? throw new InvalidDataException(fileName + ": empty " + what);
+            return WholeRecord.FirstNullSection(record) is { } section
+                ? throw new InvalidDataException($"{fileName}: the section {section} of the {what} is missing or null")
+                : record;
         }
         catch (JsonException e)
         {

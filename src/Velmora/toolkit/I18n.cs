@@ -106,6 +106,7 @@ public sealed class I18n : Component
     /// </summary>
     public static void LoadCSVText(string text)
     {
+        TT.CheckQuotesClose(text);
         string cleaned = TT.CleanReturnInCsvTexts(text);
         List<string> lines = TT.SplitLines(cleaned);
         string[] header = TT.SplitCells(lines[0]);
@@ -141,6 +142,12 @@ public sealed class I18n : Component
 
                 language[key] = TT.DecodeSpecialCharsFromCSV(cells[j]);
             }
+        }
+
+        // Without English every text of the game falls through to its bare key.
+        if (!table.TryGetValue(English, out var english) || english.Keys.All(k => k == header[0]))
+        {
+            throw new InvalidDataException($"the translation sheet holds no English texts (its header is \"{lines[0]}\")");
         }
 
         LangKeyValue = table;

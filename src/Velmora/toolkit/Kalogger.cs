@@ -8,7 +8,7 @@ namespace QF;
 /// the log's rich-text tags, filters it by verbosity and hands it to <see cref="Output"/> as a
 /// normal message, a warning or an error. Main thread only: one text builder serves every call.
 /// </summary>
-public static class Kalogger
+public static partial class Kalogger
 {
     public enum Verbosity
     {
@@ -34,7 +34,8 @@ public static class Kalogger
     public static bool enabled = true;
     public static bool stripHtmlTags;
 
-    private static readonly Regex _TagsRegex = new("<[^>]*>", RegexOptions.Multiline | RegexOptions.Compiled);
+    [GeneratedRegex("<[^>]*>", RegexOptions.Multiline)]
+    private static partial Regex TagsPattern();
     private static readonly StringBuilder _Strb = new();
 
     /// <summary>
@@ -127,7 +128,7 @@ public static class Kalogger
         _Strb.Clear();
         if (stripHtmlTags)
         {
-            text = _TagsRegex.Replace(text, string.Empty);
+            text = TagsPattern().Replace(text, string.Empty);
         }
 
         Output(logType, text, context);

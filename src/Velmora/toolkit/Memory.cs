@@ -5,8 +5,23 @@ namespace QF;
 /// episode. Picks among alternatives ask it for the least remembered candidate, so the same
 /// sound, question or card does not come back while fresher ones wait.
 /// </summary>
+/// <remarks>
+/// Strengths fade in single precision on purpose: with a decay of 0.01 a label lasts exactly 100
+/// further episodes, and saved strengths read back the same. A match records an episode for every
+/// event, so fading is not done label by label: each label keeps the strength it was given and the
+/// episode it was given at, and its strength now is read from a table of the same single-precision
+/// steps. The results are the ones fading every label at every episode would give.
+/// </remarks>
 public sealed class Memory
 {
+    // How many episodes may pass between two sweeps of labels that have faded out.
+    private const int SweepEvery = 64;
+
+    private readonly OrderedDictionary<string, Trace> _labels = new();
+    private float _decay;
+    private float[] _fadeFromFull = [1f];
+    private int _clock;
+
     public Memory()
     {
     }
@@ -17,35 +32,85 @@ public sealed class Memory
     }
 
     /// <summary>What every older episode loses when a new one is recorded. Saved.</summary>
-    public float Decay { get; set; }
+    public float Decay
+    {
+        get => _decay;
+        set
+        {
+            // Strengths faded so far keep the old decay; only later episodes fade by the new one.
+            Rebase();
+            _decay = value;
+            _fadeFromFull = FadeTable(value);
+        }
+    }
 
     /// <summary>Label to strength (above 0, at most 1), in the order labels were first recorded. Saved.</summary>
-    public OrderedDictionary<string, float> Episodes { get; set; } = new();
+    public OrderedDictionary<string, float> Episodes
+    {
+        get
+        {
+            var now = new OrderedDictionary<string, float>(_labels.Count);
+            foreach (var (label, trace) in _labels)
+            {
+                var strength = Strength(trace);
+                if (strength > 0f)
+                {
+                    now.Add(label, strength);
+                }
+            }
+            return now;
+        }
+        set
+        {
+            _labels.Clear();
+            _clock = 0;
+            foreach (var (label, strength) in value ?? [])
+            {
+                if (strength > 0f)
+                {
+                    _labels.Add(label, new Trace(strength, 0));
+                }
+            }
+        }
+    }
 
-    public int Count() => Episodes.Count;
+    public int Count()
+    {
+        var count = 0;
+        foreach (var (_, trace) in _labels)
+        {
+            if (Strength(trace) > 0f)
+            {
+                count++;
+            }
+        }
+        return count;
+    }
 
-    public List<string> AllEpisodes() => new(Episodes.Keys);
+    public List<string> AllEpisodes() => [.. Episodes.Keys];
 
-    public float EpisodeCurrentMemory(string episode) => Episodes.TryGetValue(episode, out float s) ? s : 0f;
+    public float EpisodeCurrentMemory(string episode) => _labels.TryGetValue(episode, out var trace) ? Math.Max(0f, Strength(trace)) : 0f;
 
     public float EpisodeCurrentMemory(object episode) => EpisodeCurrentMemory(episode.ToString() ?? string.Empty);
 
     public void AddEpisode(string episodeLabel)
     {
-        var next = new OrderedDictionary<string, float>(Episodes.Count + 1);
-        foreach (KeyValuePair<string, float> episode in Episodes)
+        _clock++;
+        // A label still remembered after this episode's fading keeps its first place; one that fades
+        // out now, or was never here, comes in last.
+        if (_labels.TryGetValue(episodeLabel, out var trace) && Strength(trace) > 0f)
         {
-            // Single precision on purpose: with a decay of 0.01 a label then lasts exactly 100
-            // further episodes, and saved strengths read back the same.
-            float faded = episode.Value - Decay;
-            if (faded > 0f)
-            {
-                next.Add(episode.Key, faded);
-            }
+            _labels[episodeLabel] = new Trace(1f, _clock);
         }
-
-        next[episodeLabel] = 1f;
-        Episodes = next;
+        else
+        {
+            _labels.Remove(episodeLabel);
+            _labels.Add(episodeLabel, new Trace(1f, _clock));
+        }
+        if (_clock % SweepEvery == 0)
+        {
+            Sweep();
+        }
     }
 
     /// <summary>
@@ -62,19 +127,13 @@ public sealed class Memory
         float threshold = 1f;
         foreach (string candidate in possibleEpisodes)
         {
-            if (!Episodes.TryGetValue(candidate, out float strength))
-            {
-                threshold = 0f;
-                break;
-            }
-
-            threshold = Math.Min(threshold, strength);
+            threshold = Math.Min(threshold, EpisodeCurrentMemory(candidate));
         }
 
         var freshest = new List<string>();
         foreach (string candidate in possibleEpisodes)
         {
-            if (!Episodes.TryGetValue(candidate, out float strength) || strength <= threshold)
+            if (EpisodeCurrentMemory(candidate) <= threshold)
             {
                 freshest.Add(candidate);
             }
@@ -89,4 +148,84 @@ public sealed class Memory
 
         return choice;
     }
+
+    private float Strength(Trace trace)
+    {
+        var age = _clock - trace.At;
+        var strength = trace.Given;
+        var from = 0;
+        if (trace.Given == 1f && _decay > 0f)
+        {
+            if (age < _fadeFromFull.Length)
+            {
+                return _fadeFromFull[age];
+            }
+            strength = _fadeFromFull[^1];
+            if (!(strength > 0f))
+            {
+                return 0f;
+            }
+            // A decay so small that the table stops short: go on step by step from its end.
+            from = _fadeFromFull.Length - 1;
+        }
+        for (var i = from; i < age && strength > 0f; i++)
+        {
+            strength -= _decay;
+        }
+        return strength;
+    }
+
+    /// <summary>Forgets labels that have faded out; their places in the order go with them.</summary>
+    private void Sweep()
+    {
+        for (var i = _labels.Count - 1; i >= 0; i--)
+        {
+            if (Strength(_labels.GetAt(i).Value) <= 0f)
+            {
+                _labels.RemoveAt(i);
+            }
+        }
+    }
+
+    /// <summary>Takes every label's strength now as the strength it was given, at the episode now.</summary>
+    private void Rebase()
+    {
+        for (var i = _labels.Count - 1; i >= 0; i--)
+        {
+            var strength = Strength(_labels.GetAt(i).Value);
+            if (strength > 0f)
+            {
+                _labels.SetAt(i, new Trace(strength, _clock));
+            }
+            else
+            {
+                _labels.RemoveAt(i);
+            }
+        }
+    }
+
+    // A table this long covers decays down to 0.00001; smaller ones fade step by step past its end.
+    private const int LongestFade = 100_000;
+
+    /// <summary>
+    /// The strengths of a label given full strength k episodes ago: 1, 1 - d, 1 - d - d... up to the first
+    /// at or below 0 (which ends the table), or up to <see cref="LongestFade"/> entries.
+    /// </summary>
+    private static float[] FadeTable(float decay)
+    {
+        if (!(decay > 0f))
+        {
+            return [1f];
+        }
+        var table = new List<float> { 1f };
+        var strength = 1f;
+        while (strength > 0f && table.Count < LongestFade)
+        {
+            strength -= decay;
+            table.Add(strength);
+        }
+        return [.. table];
+    }
+
+    private readonly record struct Trace(float Given, int At);
 }

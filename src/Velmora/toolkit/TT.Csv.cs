@@ -6,10 +6,17 @@ namespace QF;
 public static partial class TT
 {
     /// <summary>A line break: CR LF, LF CR, LF or CR, tried in that order, so LF CR is one break.</summary>
-    public static readonly Regex LINE_SPLIT_RE = new(@"\r\n|\n\r|\n|\r", RegexOptions.Compiled);
+    public static Regex LINE_SPLIT_RE => LineSplitPattern();
 
     /// <summary>A comma followed by an even number of double quotes up to the end: a comma outside quotes.</summary>
-    public static readonly Regex SPLIT_RE = new(@",(?=(?:[^""]*""[^""]*"")*(?![^""]*""))", RegexOptions.Compiled);
+    public static Regex SPLIT_RE => CellSplitPattern();
+
+    // Generated at build time: compiling them at start-up cost more than reading every sheet.
+    [GeneratedRegex(@"\r\n|\n\r|\n|\r")]
+    private static partial Regex LineSplitPattern();
+
+    [GeneratedRegex(@",(?=(?:[^""]*""[^""]*"")*(?![^""]*""))")]
+    private static partial Regex CellSplitPattern();
 
     public static readonly char[] TRIM_CHARS = { '"' };
 
@@ -64,8 +71,72 @@ public static partial class TT
     /// </remarks>
     public static List<List<string>> ParseCSV(string text)
     {
+        CheckQuotesClose(text);
         var reader = new SheetReader(text);
         return reader.ReadRows();
+    }
+
+    /// <summary>
+    /// Throws a <see cref="SheetFormatException"/> at the quote that opens a quoted stretch never closed:
+    /// such a stretch swallows every row after it into one cell, and the sheet would quietly lose them.
+    /// A doubled quote is an escaped one, as both readers take it. The row is the line of the file.
+    /// </summary>
+    public static void CheckQuotesClose(string text)
+    {
+        // Every sheet of the start-up comes through here: a pass over its quotes alone settles a sheet
+        // whose quotes close, and only a broken one is walked character by character for the place.
+        bool open = false;
+        for (int at = text.IndexOf('"'); at >= 0; at = text.IndexOf('"', at + 1))
+        {
+            if (at + 1 < text.Length && text[at + 1] == '"')
+            {
+                at++;
+                continue;
+            }
+
+            open = !open;
+        }
+
+        if (open)
+        {
+            ThrowAtUnclosedQuote(text);
+        }
+    }
+
+    private static void ThrowAtUnclosedQuote(string text)
+    {
+        int line = 1, column = 1, openLine = 0, openColumn = 0;
+        bool inQuotes = false;
+        for (int i = 0; i < text.Length; i++)
+        {
+            switch (text[i])
+            {
+                case '"' when i + 1 < text.Length && text[i + 1] == '"':
+                    i++;
+                    break;
+                case '"':
+                    inQuotes = !inQuotes;
+                    if (inQuotes)
+                    {
+                        (openLine, openColumn) = (line, column);
+                    }
+
+                    break;
+                case ',' when !inQuotes:
+                    column++;
+                    break;
+                case '\r' when i + 1 < text.Length && text[i + 1] == '\n':
+                    break;
+                case '\r' or '\n':
+                    line++;
+                    column = inQuotes ? column : 1;
+                    break;
+            }
+        }
+        if (inQuotes)
+        {
+            throw new SheetFormatException(openLine, openColumn, "a quote opens here and never closes, so it swallows the rest of the sheet");
+        }
     }
 
     /// <summary>

@@ -106,8 +106,11 @@ public class AudioTests : IDisposable
     [Theory]
     [InlineData("audio/NOPE.wav", "NOPE.wav")]
     [InlineData("audio/../../outside/WHISTLE.wav", "outside the content folder")]
+    [InlineData("/usr/share/sounds/alsa/Front_Center.wav", "outside the content folder")]
     public void MissingSound_IsSilent_AndLogsAWarning(string path, string warned)
     {
+        // What a player gets; the headless host makes the same complaint an error for tests.
+        Runtime.Audio.Manager.MissingIsError = false;
         var ended = false;
         var clip = Runtime.Audio.Clip(path);
         Runtime.Audio.Play(clip).OnFinished(() => ended = true);
@@ -115,6 +118,13 @@ public class AudioTests : IDisposable
         Assert.True(ended);
         Assert.Empty(_host.Audio.Records);
         Assert.Contains(_host.LogRecords, r => r.Level == LogLevel.Warning && r.Message.Contains(warned));
+    }
+
+    [Fact]
+    public void MissingSound_UnderTheHost_IsAnError()
+    {
+        Runtime.Audio.Clip("audio/NOPE.wav");
+        Assert.Contains(_host.LogRecords, r => r.Level == LogLevel.Error && r.Message.Contains("NOPE.wav"));
     }
 
     [Fact]

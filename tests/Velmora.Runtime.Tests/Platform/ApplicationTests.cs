@@ -9,6 +9,10 @@ public class ApplicationTests
     [InlineData("javascript:alert(1)", false)]
     [InlineData("; rm -rf ~", false)]
     [InlineData("relative/page.html", false)]
+    [InlineData("mailto:coach@velmora.example?subject=Log&attach=/home/coach/.ssh/id_rsa", false)]
+    [InlineData("mailto:coach@velmora.example?ATTACHMENT=~/save.es3", false)]
+    [InlineData("mailto:coach@velmora.example?subject=x&%61ttach=%2Fetc%2Fpasswd", false)]
+    [InlineData("mailto:coach@velmora.example?subject=attach%20the%20log", true)]
     public void OpenUrl_OpensOnlyWebAndMailLinks(string url, bool opened)
     {
         using var host = new HeadlessHost();

@@ -99,7 +99,7 @@ public class SaveFileTests : IDisposable
         Assert.Equal(before, File.ReadAllText(FilePath));
         Assert.Equal(3, new SaveFile(FilePath).Load<int>("AtChampionshipWeek"));
         Assert.Equal(3, failing.Load<int>("AtChampionshipWeek"));
-        Assert.False(File.Exists(FilePath + ".tmp"));
+        Assert.Equal([FilePath], Directory.GetFiles(_folder));
     }
 
     [Theory]
@@ -121,6 +121,22 @@ public class SaveFileTests : IDisposable
         save.Save("LANG", "IT");
         Assert.Equal(contents, File.ReadAllText(setAside!));
         Assert.Equal("IT", new SaveFile(FilePath).Load<string>("LANG"));
+    }
+
+    [Fact]
+    public void AKeyWrittenTwice_IsDamage_FoundAtTheFirstRead_AndTheFileIsReadOnce()
+    {
+        const string twice = "{ \"LANG\": \"EN\", \"AtChampionshipWeek\": 3, \"LANG\": \"IT\" }";
+        File.WriteAllText(FilePath, twice);
+        var save = new SaveFile(FilePath);
+
+        var error = Assert.Throws<SaveFileException>(() => save.KeyExists("AtChampionshipWeek"));
+        Assert.Contains(FilePath, error.Message);
+        // Mended on disk meanwhile: the damage already read stands until the file is read again on purpose.
+        File.WriteAllText(FilePath, "{}");
+        Assert.Throws<SaveFileException>(() => save.Keys);
+        save.Reload();
+        Assert.Empty(save.Keys);
     }
 
     public sealed class Fitness

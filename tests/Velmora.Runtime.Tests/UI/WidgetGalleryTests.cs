@@ -8,7 +8,8 @@ public class WidgetGalleryTests
     [Fact]
     public void Gallery_LaysOutAndTakesTapsHeadless()
     {
-        using var host = new HeadlessHost();
+        // The gallery shows the labelled placeholder of a missing picture on purpose.
+        using var host = new HeadlessHost(new HeadlessOptions { MissingContentIsError = false });
         WidgetGallery.Register(host.Loop);
         host.LoadScene(WidgetGallery.SceneName);
         host.Step(3);

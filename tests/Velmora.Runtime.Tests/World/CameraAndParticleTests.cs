@@ -114,4 +114,27 @@ public class CameraAndParticleTests
         // One unit is 10 pixels of the 100-pixel-high target, centred in it.
         Assert.Equal(new Rect(95, 45, 10, 10), painter.Calls[0].Where);
     }
+
+    [Theory]
+    [InlineData(0.5f, 0f, 0f, false, 95, 40)]
+    [InlineData(0.5f, 0f, 180f, false, 95, 50)]
+    [InlineData(0f, 0.5f, 0f, false, 100, 45)]
+    [InlineData(0f, 0.5f, 0f, true, 90, 45)]
+    [InlineData(0f, 0.5f, 90f, false, 95, 40)]
+    public void Sprite_StandsOnItsPivot_TurnedAndMirroredAboutIt(float pivotX, float pivotY, float angle, bool flip, float x, float y)
+    {
+        using var host = new HeadlessHost();
+        var camera = new GameObject("Camera").AddComponent<Camera2D>();
+        camera.Target = new RenderTarget(200, 100);
+        var figure = new GameObject("Figure").AddComponent<SpriteRenderer>();
+        figure.Sprite = new Sprite("figure", null, 100, 100, pivot: new Vector2(pivotX, pivotY));
+        figure.FlipX = flip;
+        figure.Transform.LocalEulerAngles = new Vector3(0, 0, angle);
+        var painter = new RecordingPainter(Window);
+        WorldSystem.For(host.Loop).Draw(painter);
+        // One unit is 10 pixels; the object stands at the target's middle, 100,50.
+        var where = painter.Calls.Single().Where;
+        Assert.Equal(x, where.X, 3);
+        Assert.Equal(y, where.Y, 3);
+    }
 }

@@ -22,12 +22,48 @@ public sealed class DialogueProjectLint : IDisposable
     {
         var content = Path.Combine(AppContext.BaseDirectory, "content");
         Host = new EngineHost("""{"options":{"logLevel":2}}""", content);
+        // The project's own records (its picture references) come from the content folder, as in the game.
+        var engineRecord = ParleynPlatform.ReadResource;
+        ParleynPlatform.ReadResource = id => id == ParleynData.ResourceId ? engineRecord(id) : ReadContentRecord(content, id);
         Host.LoadProject(ProjectPath, all: true);
         Steps = StoryStepConfig.LoadFromContent();
         Cast = StoryCast.Parse(File.ReadAllText(Path.Combine(content, "config", "characters.json")), "characters.json");
     }
 
     public void Dispose() => Host.Dispose();
+
+    static string? ReadContentRecord(string content, string id)
+    {
+        var path = Path.Combine(content, "config", id + ".json");
+        return File.Exists(path) ? File.ReadAllText(path) : null;
+    }
+
+    /// <summary>
+    /// Speakers without a main portrait, moods their lines use with no portrait for them, and pictures
+    /// named that are not in content/images, blink frames included.
+    /// </summary>
+    public List<string> PortraitProblems()
+    {
+        var images = Path.Combine(AppContext.BaseDirectory, "content", "images");
+        var problems = new List<string>();
+        void Exists(string who, ParleynTexture? texture, string what)
+        {
+            if (texture is null || texture.isBlank) problems.Add($"{who}: no {what} picture");
+            else if (!File.Exists(Path.Combine(images, texture.pictureName + ".png"))) problems.Add($"{who}: {what} picture {texture.path} is not in content/images");
+        }
+        foreach (var actor in Actor.GetAll() ?? [])
+        {
+            Exists(actor.name, actor.portrait, "main");
+            if (actor.portrait is { isBlank: false })
+                Exists(actor.name, new ParleynTexture("images/" + ActorPictures.BlinkOf(actor) + ".png"), "blink");
+            foreach (var p in actor.portraits) Exists(actor.name, p.image, $"\"{p.moodId}\"");
+        }
+        foreach (var d in Dialogues)
+            foreach (var n in d.nodes.Where(n => !string.IsNullOrEmpty(n.mood)))
+                if (n.GetActor() is { } actor && actor.portraits.All(p => p.moodId != n.mood))
+                    problems.Add($"{Where(d, n)}: {actor.name} speaks with \"{n.mood}\" and has no portrait for it");
+        return problems;
+    }
 
     public IEnumerable<Dialogue> Dialogues => FileManager.LoadedDialogues;
 
@@ -67,7 +103,7 @@ public sealed class DialogueProjectLint : IDisposable
     /// <summary>
     /// The names a dialogue hands to the screen and the card shelf: a sound that the audio record
     /// lacks throws in development builds, a card kind that is not on the sheet grants nothing, and an
-    /// animation that is no member is dropped with an error.
+    /// animation that is no member is dropped with an error; a picture tag must be in the pictures catalogue.
     /// </summary>
     public List<string> NamedThingProblems()
     {
@@ -78,6 +114,7 @@ public sealed class DialogueProjectLint : IDisposable
         var cards = File.ReadLines(Path.Combine(content, "sheets", "cards.csv")).Skip(1)
             .Select(l => l.Split(',')[0]).ToHashSet();
         var animations = Enum.GetNames<StoryStepConfig.ActorAnimation>().ToHashSet();
+        var pictures = ImagesForDialoguesConfiguration.Parse(File.ReadAllText(Path.Combine(content, "config", "dialogue_images.json")), "dialogue_images.json");
         var problems = new List<string>();
         foreach (var d in Dialogues)
             foreach (var n in d.nodes)
@@ -90,6 +127,7 @@ public sealed class DialogueProjectLint : IDisposable
                         "SpecialCard1" => cards.Contains(value),
                         "FirstActorAnimation" or "SecondActorAnimation" or "PopupAnimation" => animations.Contains(value),
                         "Inventory" => Enum.TryParse<CardsConfig.InventoryItem>(value, out _),
+                        "LoadImageBefore" or "LoadImageAfter" => pictures.GetSpriteForTag(value) is not null,
                         _ => true,
                     };
                     if (!known) problems.Add($"{Where(d, n)}: {what} names \"{value}\", which does not exist");

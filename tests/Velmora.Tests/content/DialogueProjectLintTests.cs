@@ -56,6 +56,14 @@ public class DialogueProjectLintTests
     }
 
     [Fact]
+    public void EverySpeaker_HasAMainPortrait_OnePerMoodItSpeaksWith_AndABlinkFrame_AllDrawn()
+    {
+        using var lint = new DialogueProjectLint();
+        Assert.Equal(14, Actor.GetAll()!.Count);
+        Assert.Empty(lint.PortraitProblems());
+    }
+
+    [Fact]
     public void EveryConnection_Resolves_EveryNodeIsReachable_AndOnlyTheStepsCharactersSpeak()
     {
         using var lint = new DialogueProjectLint();

@@ -150,13 +150,16 @@ public sealed class CareerDialogueSaveTests : IDisposable
             Assert.True(LocalAndCloudSaveLoad.RestoreState().Ok);
             game.Manager.AtChampionshipWeek = 6;
             ParleynVars.SetInt("Karma", 9);
-            // A folder where the career's temporary file goes makes that write fail, as a full disk would.
-            Directory.CreateDirectory(SavePath + ".tmp");
+            // A folder where the career's file goes makes the write fail, as a full disk would; the save
+            // itself waits beside it meanwhile.
+            File.Move(SavePath, SavePath + ".kept");
+            Directory.CreateDirectory(Path.Combine(SavePath, "in the way"));
             Assert.True(Record.Exception(() => LocalAndCloudSaveLoad.I!.SaveNow()) is IOException or UnauthorizedAccessException);
             // Quitting would try the same write again.
             game.Manager.CurrentStoryStep = null;
         }
-        Directory.Delete(SavePath + ".tmp");
+        Directory.Delete(SavePath, true);
+        File.Move(SavePath + ".kept", SavePath);
         FreshDialogues();
         using var again = Game();
 

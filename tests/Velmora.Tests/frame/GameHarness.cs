@@ -9,34 +9,31 @@ namespace Velmora.Tests.frame;
 public sealed class GameHarness : IDisposable
 {
     private readonly string? _contentCopy;
+    private readonly HeadlessGame _game;
 
     public GameHarness(bool development = false, Action<string>? editContent = null, string? saveFolder = null,
-        bool failOnError = true, int seed = 11, string? contentFolder = null)
+        bool failOnError = true, int seed = 11, string? contentFolder = null, bool firstDesktopRun = false,
+        int width = 540, int height = 960)
     {
         if (editContent != null)
         {
             _contentCopy = Path.Combine(Path.GetTempPath(), "velmora-content", Guid.NewGuid().ToString("N"));
-            CopyFolder(Path.Combine(AppContext.BaseDirectory, "content"), _contentCopy);
+            HeadlessGame.CopyFolder(Path.Combine(AppContext.BaseDirectory, "content"), _contentCopy);
             editContent(_contentCopy);
         }
-        GameLaunch.Development = development;
-        SimpleGameManager.StartupSeed = seed;
-        Host = new HeadlessHost(new HeadlessOptions
+        _game = new HeadlessGame(new HeadlessOptions
         {
-            Seed = seed,
             ContentPath = _contentCopy ?? contentFolder ?? Path.Combine(AppContext.BaseDirectory, "content"),
             PersistentDataPath = saveFolder,
             FailOnError = failOnError,
-        })
-        {
-            FailOnError = failOnError,
-        };
-        GameScenes.RegisterAll();
+            ScreenWidth = width,
+            ScreenHeight = height,
+        }, development, seed, firstDesktopRun);
     }
 
-    public HeadlessHost Host { get; }
+    public HeadlessHost Host => _game.Host;
 
-    public VLManager Manager => VLManager.I ?? throw new InvalidOperationException("no live game manager");
+    public VLManager Manager => _game.Manager;
 
     public GameHarness StartIntro()
     {
@@ -46,12 +43,7 @@ public sealed class GameHarness : IDisposable
 
     public void Dispose()
     {
-        // Before the host puts the previous folders back, or the engine would follow them there.
-        KX.Parleyn.ParleynRuntimeBridge.Disconnect();
-        Host.Dispose();
-        QF.I18n.Reset();
-        GameLaunch.Development = false;
-        VLState.ChoseLanguage = false;
+        _game.Dispose();
         if (_contentCopy != null)
         {
             Directory.Delete(_contentCopy, true);
@@ -61,20 +53,9 @@ public sealed class GameHarness : IDisposable
     /// <summary>A copy of the packaged content in a new temporary folder, for a test to add to.</summary>
     public static string CopyContent(string folder)
     {
-        CopyFolder(Path.Combine(AppContext.BaseDirectory, "content"), folder);
+        HeadlessGame.CopyFolder(Path.Combine(AppContext.BaseDirectory, "content"), folder);
         return folder;
     }
 
-    internal static void CopyFolder(string from, string to)
-    {
-        foreach (var dir in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
-        {
-            Directory.CreateDirectory(dir.Replace(from, to));
-        }
-        Directory.CreateDirectory(to);
-        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
-        {
-            File.Copy(file, file.Replace(from, to));
-        }
-    }
+    internal static void CopyFolder(string from, string to) => HeadlessGame.CopyFolder(from, to);
 }

@@ -122,7 +122,117 @@ public sealed class LocalAndCloudSaveLoadTests : IDisposable
         { "a filled week past the season", text => Edit(text, o => o[SaveKeys.StoryProgress]!["LastWeekFilled"] = 18) },
         { "another club saved as the player's", text => Edit(text, o => o[SaveKeys.ClubInstanceCalc]!["ID"] = 3) },
         { "the player's club edited to nothing", text => Edit(text, o => o[SaveKeys.ClubInstanceCalc] = null) },
+        { "a key written twice", text => "{\"AtChampionshipWeek\": 3," + text.TrimStart()[1..] },
     };
+
+    /// <summary>Values the reader takes and the season cannot live with, each with the key its refusal must name.</summary>
+    public static TheoryData<string, string, Func<string, string>> AbsurdValues => new()
+    {
+        { "no language", SaveKeys.Lang, text => Edit(text, o => o[SaveKeys.Lang] = null) },
+        { "a memory that never fades", SaveKeys.CardsGained, text => Edit(text, o => o[SaveKeys.CardsGained]!["Decay"] = -1) },
+        { "an episode stronger than memory", SaveKeys.AudioPlayed, text => Edit(text, o => o[SaveKeys.AudioPlayed]!["Episodes"]!["CLICK"] = 5) },
+        { "a wallet at the integer limit", "Rocco", text => Edit(text, o => o["Rocco"]!["WalletFromNotLosses"] = int.MaxValue) },
+        { "a negative score", SaveKeys.PlayedMatches, text => Edit(text, o => o[SaveKeys.PlayedMatches]![0]![0]!["HomeScore"] = -2) },
+        { "a club playing itself in the fixtures", SaveKeys.AllFixtures, text => Edit(text, o => o[SaveKeys.AllFixtures]![0]![0]![1] = o[SaveKeys.AllFixtures]![0]![0]![0]!.GetValue<int>()) },
+        { "the player's club playing itself", SaveKeys.LatestCompletedCalcMatch, text => Edit(text, o => o[SaveKeys.LatestCompletedCalcMatch]!["VisitorsID"] = 0) },
+        { "an empty character", "Boris", text => Edit(text, o => o["Boris"] = new JsonObject()) },
+        { "an empty coach", "Rocco", text => Edit(text, o => o["Rocco"] = new JsonObject()) },
+        { "an empty player's club", SaveKeys.ClubInstanceCalc, text => Edit(text, o => o[SaveKeys.ClubInstanceCalc] = new JsonObject()) },
+        { "an empty dialogue state", SaveKeys.ParleynSave, text => Edit(text, o => o[SaveKeys.ParleynSave] = "{}") },
+    };
+
+    [Theory]
+    [MemberData(nameof(AbsurdValues))]
+    public void AbsurdValue_IsRefusedNamingItsKey_BeforeAnythingIsApplied(string how, string key, Func<string, string> breakIt)
+    {
+        using (var first = Game())
+        {
+            PlayALittle(first.Manager);
+        }
+        File.WriteAllText(SavePath, breakIt(File.ReadAllText(SavePath)));
+
+        using var second = Game();
+        var fresh = Career(second.Manager);
+        var result = LocalAndCloudSaveLoad.RestoreState();
+
+        Assert.False(result.Ok, how);
+        Assert.StartsWith(key, result.Broken!.Problem);
+        Assert.Equal(fresh, Career(second.Manager));
+        Assert.True(File.Exists(Path.Combine(_saves, "Velmora.es3.damaged")), how);
+    }
+
+    [Fact]
+    public void ASaveWithoutAFormat_ReadsAsToday()
+    {
+        using (var first = Game())
+        {
+            PlayALittle(first.Manager);
+        }
+        Assert.Equal(CareerSaveFile.CurrentFormat, JsonNode.Parse(File.ReadAllText(SavePath))![SaveKeys.SaveFormat]!.GetValue<int>());
+        File.WriteAllText(SavePath, Edit(File.ReadAllText(SavePath), o => o.Remove(SaveKeys.SaveFormat)));
+
+        using var second = Game();
+        Assert.True(LocalAndCloudSaveLoad.RestoreState().Ok);
+        Assert.Equal(5, second.Manager.AtChampionshipWeek);
+    }
+
+    [Theory]
+    [InlineData("continued")]
+    [InlineData("a setting written over it")]
+    [InlineData("a new career saved")]
+    public void ASaveOfANewerFormat_IsRefusedAndKeptWhole_NeverOverwritten(string then)
+    {
+        using (var first = Game())
+        {
+            PlayALittle(first.Manager);
+        }
+        File.WriteAllText(SavePath, Edit(File.ReadAllText(SavePath), o =>
+        {
+            o[SaveKeys.SaveFormat] = CareerSaveFile.CurrentFormat + 1;
+            o["AKeyOfTheFuture"] = "meaning something";
+        }));
+        var newer = File.ReadAllBytes(SavePath);
+
+        using var second = Game();
+        switch (then)
+        {
+            case "continued":
+                var result = LocalAndCloudSaveLoad.RestoreState();
+                Assert.False(result.Ok);
+                Assert.True(result.Broken!.FromNewerBuild);
+                Assert.Contains("newer build", result.Broken.Problem);
+                break;
+            case "a setting written over it":
+                LocalAndCloudSaveLoad.SaveString(SaveKeys.Lang, "IT");
+                break;
+            default:
+                second.Manager.SetStoryStep(StoryStepConfig.StepName.CAT_DIALOGUE);
+                LocalAndCloudSaveLoad.I!.SaveNow();
+                break;
+        }
+
+        Assert.Equal(newer, File.ReadAllBytes(Path.Combine(_saves, "Velmora.es3.newer")));
+        Assert.Equal(FrameTexts.SaveNewerTitle, LocalAndCloudSaveLoad.LastBrokenSave!.TitleKey);
+    }
+
+    [Theory]
+    [InlineData("\"x\"")]
+    [InlineData("\"NaN\"")]
+    [InlineData("7")]
+    [InlineData("[1]")]
+    public void ABadVolumeInTheSave_FallsBackToTheDefault_AndTheStartGoesOn(string volume)
+    {
+        Directory.CreateDirectory(_saves);
+        File.WriteAllText(SavePath, $"{{ \"{SaveKeys.ReferenceMasterAudioVolume}\": {volume} }}");
+
+        using var game = Game();
+        game.Host.Step(5);
+
+        Assert.Null(game.Manager.Failure);
+        Assert.False(SimpleGameManager.NotReadyYet());
+        Assert.Equal(1f, game.Manager.ReferenceMasterAudioVolume);
+        Assert.Equal(1f, Velmora.Runtime.Audio.MasterVolume);
+    }
 
     private static string Edit(string text, Action<JsonObject> edit)
     {

@@ -80,21 +80,17 @@ public class SceneChangerTests
     }
 
     [Fact]
-    public void EveryScene_IsRegistered_AndShowsItsPlaceholderWithAWayBack()
+    public void EveryScene_HasItsScreen_AndComingBackToTheTitleKeepsOneGameManager()
     {
         using var game = RunningGame();
-        foreach (var scene in SceneNames.All.Skip(1))
-        {
-            SceneChanger.ChangeScene(scene);
-            game.Host.Advance(1.6f);
-            var screen = GameObject.FindObjectOfType<PlaceholderScreen>()!;
-            Assert.Equal(scene, SceneManager.ActiveSceneName);
-            Assert.Equal(["Velmora", QF.I18n.T("SCENE_" + scene), "This build has no screen here: its seasons are played headless."], screen.Texts);
-        }
+        Assert.All(SceneNames.All, scene => Assert.True(GameScenes.HasScreen(scene), scene));
 
-        game.Host.Tap("BackToTitle");
-        game.Host.Advance(2f);
-        Assert.Equal(SceneNames.Intro, SceneManager.ActiveSceneName);
+        SceneChanger.ChangeScene(SceneNames.Theme);
+        game.Host.RunUntil(() => SceneManager.ActiveSceneName == SceneNames.Theme, "the theme scene");
+        SceneChanger.ChangeScene(SceneNames.Intro);
+        game.Host.RunUntil(() => SceneManager.ActiveSceneName == SceneNames.Intro, "the title again");
+        game.Host.Advance(1f);
+
         Assert.Single(GameObject.FindObjectsOfType<VLManager>());
     }
 
@@ -102,13 +98,18 @@ public class SceneChangerTests
     public void WhileTheCoverIsUp_TapsDoNotReachTheScreenBeneath()
     {
         using var game = RunningGame();
-        SceneChanger.ChangeScene(SceneNames.Dialogues);
-        game.Host.RunUntil(() => SceneManager.ActiveSceneName == SceneNames.Dialogues, "the next scene");
+        SceneChanger.ChangeScene(SceneNames.Theme);
+        game.Host.RunUntil(() => SceneManager.ActiveSceneName == SceneNames.Theme, "the next scene");
         game.Host.Step();
 
-        game.Host.Tap("BackToTitle");
+        var refused = Assert.Throws<HeadlessFailure>(() => game.Host.Tap("SettingsButton"));
+        Assert.Contains("[CoverCanvas]", refused.Message);
+
+        // A finger on the spot anyway: the cover takes it, the settings beneath stay shut.
+        var button = GameObject.Find("SettingsButton")!.GetComponent<Velmora.Runtime.UI.Button>()!;
+        game.Host.TapAt(button.ScreenRect.Center);
         game.Host.Advance(2f);
 
-        Assert.Equal(SceneNames.Dialogues, SceneManager.ActiveSceneName);
+        Assert.Equal(0, Velmora.Runtime.UI.ScreenStack.Count);
     }
 }

@@ -11,8 +11,11 @@ public class VLAudioManagerTests
         return game;
     }
 
+    // The title's own music starts with the game; these tests look at what they play themselves.
+    private static readonly string[] TitleMusic = ["meta_space_theme", "crowd"];
+
     private static List<string> Played(GameHarness game) =>
-        game.Host.Audio.Records.Where(r => r.Action == "play").Select(r => r.Clip).ToList();
+        game.Host.Audio.Records.Where(r => r.Action == "play" && !TitleMusic.Contains(r.Clip)).Select(r => r.Clip).ToList();
 
     private static bool IsPlaying(string clip) => Audio.Manager.Playing.Any(s => s.Clip.Name == clip);
 

@@ -48,6 +48,58 @@ public class VLManagerTests
         Assert.False(SimpleGameManager.NotReadyYet());
     }
 
+    /// <summary>Content broken the ways a cut download, a bad edit or a stray quote breaks it, and where the error must point.</summary>
+    public static TheoryData<string, Func<string, string>, string> BrokenContent => new()
+    {
+        { "sheets/clubs.csv", text => text[..(text.Length / 2)], "sheets/clubs.csv, row " },
+        { "sheets/clubs.csv", text => text[..text.IndexOf('\n')], "sheets/clubs.csv, row 1, column 1: the sheet ends at row 1 with 0 of the league's 10 clubs" },
+        { "sheets/clubs.csv", text => text.Replace("Barcina_Carthaginiensis,", "\"Barcina_Carthaginiensis,"), "sheets/clubs.csv, row 3, column 1: a quote opens here" },
+        { "sheets/cards.csv", Stray, "sheets/cards.csv, row {last}, column " },
+        { "sheets/commentary.csv", Stray, "sheets/commentary.csv, row {last}, column " },
+        { "sheets/metacommentary.csv", Stray, "sheets/metacommentary.csv, row {last}, column " },
+        { "sheets/translations.csv", Stray, "sheets/translations.csv, row {last}, column " },
+        { "sheets/translations.csv", _ => "", "sheets/translations.csv: the translation sheet holds no English texts" },
+        { "config/mixer.json", text => Null(text, "GroupLevels"), "config/mixer.json: the section GroupLevels is missing or null" },
+        { "config/characters.json", text => Null(text, "Rocco"), "config/characters.json: the section Rocco of the characters configuration is missing or null" },
+        { "config/story_steps.json", text => Null(text, "StorySteps"), "config/story_steps.json: the section StorySteps of the story-step configuration is missing or null" },
+        { "config/clubs.json", _ => "{}", "config/clubs.json: Calchester_Assembled has no configuration" },
+        { "config/clubs.json", text => Null(text, "Clubs"), "config/clubs.json: the section Clubs of the clubs configuration is missing or null" },
+    };
+
+    /// <summary>A quote before the last row: nothing after it can close it, so that row is where it opens.</summary>
+    private static string Stray(string text)
+    {
+        var lines = text.Split('\n');
+        var last = LastRow(text) - 1;
+        lines[last] = "\"" + lines[last];
+        return string.Join('\n', lines);
+    }
+
+    private static int LastRow(string text) => text.Split('\n').ToList().FindLastIndex(l => l.Trim().Length > 0) + 1;
+
+    private static string Null(string json, string section)
+    {
+        var o = System.Text.Json.Nodes.JsonNode.Parse(json, documentOptions: new() { CommentHandling = System.Text.Json.JsonCommentHandling.Skip })!.AsObject();
+        o[section] = null;
+        return o.ToJsonString();
+    }
+
+    [Theory]
+    [MemberData(nameof(BrokenContent))]
+    public void BrokenContent_StopsTheStartOnTheErrorScreen_NamingTheFileAndPlace(string file, Func<string, string> breakIt, string named)
+    {
+        var original = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", file));
+        named = named.Replace("{last}", LastRow(original).ToString());
+        using var game = new GameHarness(editContent: root => File.WriteAllText(Path.Combine(root, file), breakIt(original)),
+            failOnError: false).StartIntro();
+        game.Host.Advance(1f);
+
+        var screen = GameObject.FindObjectOfType<StartupErrorScreen>()!;
+        Assert.True(SimpleGameManager.NotReadyYet());
+        Assert.NotNull(screen.Shown);
+        Assert.StartsWith(named, screen.Texts[2]);
+    }
+
     [Theory]
     [InlineData("sheets/clubs.csv", "Calchester_Assembled,Calchester,CAL,Calchester,Calchester\n", "sheets/clubs.csv: row 2")]
     [InlineData("config/audio.json", "{ \"UI\": [ { \"Name\": 3 } ] }", "config/audio.json, row 1")]

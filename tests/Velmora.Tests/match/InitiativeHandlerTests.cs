@@ -97,7 +97,8 @@ public class InitiativeHandlerTests
         MatchFixture.Dice(0.0);
 
         Assert.Equal(expected, DetermineInitiativeOutcome(TheMatch.TypeOfAttack.HERO, TheMatch.TypeOfDefence.MARK, f.RS));
-        Assert.Equal(scoredBefore || expected == InitiativeOutcome.GOAL_HERO, f.Day.ScoredAtFirstMatch);
+        Assert.Equal(scoredBefore || expected == InitiativeOutcome.GOAL_HERO, f.RS.ScoredAtFirstMatch);
+        Assert.Equal(scoredBefore, f.Day.ScoredAtFirstMatch);
     }
 
     [Theory]

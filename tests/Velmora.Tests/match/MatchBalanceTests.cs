@@ -26,7 +26,8 @@ public class MatchBalanceTests
         {
             var day = MatchSimulation.DayFor(n, content, owned, shown, scored, week);
             var m = MatchSimulation.Play(day, policy, cards);
-            scored = day.ScoredAtFirstMatch;
+            scored = m.ScoredAtFirstMatch;
+            shown = m.ReplaysShown;
             int calc = m.Home == ClubInstance.ClubName.Calchester_Assembled ? m.HomeGoals : m.VisitorsGoals;
             int opp = m.TotalGoals - calc;
             if (calc > opp)

@@ -7,12 +7,23 @@ public class MatchBookkeepingTests
         public int Coins;
         public Match? Latest;
         public bool? Scored;
+        public QF.Memory? ReplaysShown;
 
         public void PayCoach(int coins) => Coins += coins;
 
         public void RecordLatestMatch(Match match) => Latest = match;
 
         public void KeepScoredAtFirstMatch(bool scored) => Scored = scored;
+
+        public void KeepReplaysShown(QF.Memory shown) => ReplaysShown = shown;
+
+        public List<CardType.CardCategory> Awarded { get; } = new();
+
+        public string? AwardWonCard(CardType.CardCategory category)
+        {
+            Awarded.Add(category);
+            return "A_" + category;
+        }
     }
 
     private static HalfReport End(MatchFixture f, int home, int visitors, bool fullTime, int karma = 2, int chaos = 2)
@@ -80,16 +91,38 @@ public class MatchBookkeepingTests
         var f = new MatchFixture(singleMatch: single, scoredBefore: false);
         f.RS.CalcLocalMatchState.AthleticCondition = 0.5f;
         var persistentBefore = f.RS.Calc.MatchStatePersistent.AthleticCondition;
+        f.RS.ScoredAtFirstMatch = true;
         var report = End(f, 3, 0, true, karma: 4, chaos: 1);
         var ledger = new Ledger();
-        f.Day.ScoredAtFirstMatch = true;
 
         MatchBookkeeping.ApplyToCareer(report, f.Day, f.RS.Calc, ledger);
 
         Assert.Equal(coins, ledger.Coins);
         Assert.Equal(kept, ledger.Latest != null);
         Assert.Equal(kept ? true : null, ledger.Scored);
+        Assert.Equal(kept, ReferenceEquals(f.RS.ReplaysShown, ledger.ReplaysShown));
+        Assert.False(f.Day.ScoredAtFirstMatch);
         Assert.Equal(kept ? 0.5f : persistentBefore, f.RS.Calc.MatchStatePersistent.AthleticCondition);
         Assert.Equal(kept ? 4 : 0, f.RS.Calc.MatchStatePersistent.Karma);
+    }
+
+    [Theory]
+    [InlineData(2, 1, 1, false, 4, 1, "A_KARMISH_BEHAVIOUR")]
+    [InlineData(2, 1, 1, false, 2, 2, "A_TECHNICAL")]
+    [InlineData(2, 1, 18, false, 4, 1, null)]
+    [InlineData(2, 1, 1, true, 4, 1, null)]
+    [InlineData(1, 1, 1, false, 4, 1, null)]
+    public void AWinAtFullTime_EarnsACardOfItsCategory_NotInTheLastWeekNorInASingleMatch(int home, int visitors, int week, bool single,
+        int karma, int chaos, string? card)
+    {
+        var f = new MatchFixture(week: week, singleMatch: single);
+        var half = End(f, home, visitors, false, karma, chaos);
+        var ledger = new Ledger();
+        Assert.Null(MatchBookkeeping.AwardWonCard(half, f.Day, ledger));
+
+        var full = End(f, home, visitors, true, karma, chaos);
+
+        Assert.Equal(card, MatchBookkeeping.AwardWonCard(full, f.Day, ledger));
+        Assert.Equal(card == null ? 0 : 1, ledger.Awarded.Count);
     }
 }

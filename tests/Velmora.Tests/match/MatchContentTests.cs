@@ -80,6 +80,10 @@ public sealed class MatchContentTests : IDisposable
     [InlineData(MatchContent.RulesConfigFile, "\"ChanceOfCornerAfterBlockedAttack\": {\n    \"Production\": 0.6", "\"ChanceOfCornerAfterBlockedAttack\": {\n    \"Production\": -0.6", "BAD_PROBABILITY")]
     [InlineData(MatchContent.MatchConfigFile, "\"KeepingControlBonus\"", "\"KeepingControlBonus\" oops", "BAD_JSON")]
     [InlineData(MatchContent.MetaCommentarySheet, "END_GAME", "END_OF_GAME", "MISSING_EVENT")]
+    [InlineData(MatchContent.EventsConfigFile, "\"MatchEventAssets\": [", "\"MatchEventAssets\": null, \"Unused\": [", "NULL_SECTION")]
+    [InlineData(MatchContent.EventsConfigFile, "{\n      \"Name\": \"GOAL_HERO\",\n      \"Image\": \"event_goal\"\n    },", "", "NO_EVENT_PICTURE")]
+    [InlineData(MatchContent.EventsConfigFile, "\"Image\": \"event_penalty\"", "\"Image\": \"event_nowhere\"", "MISSING_PICTURE")]
+    [InlineData(MatchContent.EventsConfigFile, "\"DefaultSpriteForEvent\": \"event_default\"", "\"DefaultSpriteForEvent\": \"\"", "NO_DEFAULT_PICTURE")]
     public void BrokenContent_IsFoundAtStartUpWithItsFile(string relative, string find, string replace, string code)
     {
         string root = BrokenCopy(relative, text =>
@@ -88,6 +92,18 @@ public sealed class MatchContentTests : IDisposable
             return text.Replace(find, replace);
         });
         var content = MatchContent.Load(root, true);
-        Assert.Contains(content.Faults, f => f.Code == code && (f.File == relative || code == "MISSING_EVENT"));
+        Assert.Contains(content.Faults, f => f.Code == code && f.File == relative);
+    }
+
+    [Fact]
+    public void EventPicture_FallsBackToTheCardsThenToTheDefault()
+    {
+        var events = MatchContent.Load(MatchContent.DefaultRoot, true).EventsConfig;
+        Assert.Equal("event_goal", events.PictureFor("GOAL_HERO", _ => "card_goal", out bool goalMissing));
+        Assert.False(goalMissing);
+        Assert.Equal("card_hug", events.PictureFor("HUG_THE_CAPTAIN", _ => "card_hug", out bool cardMissing));
+        Assert.False(cardMissing);
+        Assert.Equal("event_default", events.PictureFor("HUG_THE_CAPTAIN", _ => null, out bool missing));
+        Assert.True(missing);
     }
 }

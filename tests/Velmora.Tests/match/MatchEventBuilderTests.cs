@@ -121,17 +121,17 @@ public class MatchEventBuilderTests
     {
         var f = new MatchFixture();
         f.Place(PitchState.FieldZone.NORTH_CENTRE, true);
-        var wide = MatchEventBuilder.Make(f.RS, "NO_GOAL", MatchEvent.HowExcitingKind.EXCITING);
-        f.RS.Replay.Begin(false, true);
-        f.RS.Replay.Complete(EmulatorManager.EmulatorResult.NO_GOAL_OUT_WIDE, wide, f.RS);
-        f.RS.ResetAteamsAction();
+        MatchFixture.Dice(0.0);
+        InitiativeEventBuilder.AMissedGoal("NO_GOAL", EmulatorConfiguration.ActionGroup.GOAL_SOLO, f.RS);
+        Assert.Equal(EmulatorManager.EmulatorResult.NO_GOAL_OUT_WIDE, f.RS.Replay.LatestResult);
+        f.Place(PitchState.FieldZone.NORTH_CENTRE, true);
 
         InitiativeEventBuilder.AMissedGoal("OFFSIDE", EmulatorConfiguration.ActionGroup.GOAL_OFFSIDE, f.RS);
 
-        var miss = f.RS.ATeamsAction!.MatchEvents.Single();
+        var miss = f.RS.ATeamsAction!.MatchEvents[0];
         Assert.Equal("OFFSIDE", miss.Type.Name);
         Assert.True(miss.EmulatorSuccessfull);
-        Assert.True(f.RS.Replay.MissedGoal);
+        Assert.Contains("GOALKEEPER_KICK", f.Keys());
     }
 
     [Fact]

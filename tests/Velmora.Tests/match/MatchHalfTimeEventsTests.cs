@@ -48,17 +48,24 @@ public class MatchHalfTimeEventsTests
     }
 
     [Fact]
-    public void AttackInTheArea_OrAReplayStillToSettle_HoldsTheWhistle()
+    public void AttackInTheArea_HoldsTheWhistle()
     {
         var f = TimeUp();
         f.Place(PitchState.FieldZone.NORTH_CENTRE, true);
         MatchHalfTimeEvents.FirstSecondHalfEvents(f.Match);
         Assert.Empty(f.Keys());
+    }
 
-        f.Place(PitchState.FieldZone.MIDFIELD_NORTH, true);
-        f.RS.Replay.AwaitingVerdict = true;
-        MatchHalfTimeEvents.FirstSecondHalfEvents(f.Match);
-        Assert.Empty(f.Keys());
+    [Fact]
+    public void AMissedShotAtTheEnd_HasItsGoalKickBeforeTheWhistle()
+    {
+        var f = TimeUp();
+        f.Place(PitchState.FieldZone.NORTH_CENTRE, true);
+        MatchFixture.Dice(0.0);
+        f.Match.Initiative(TheMatch.TypeOfAttack.HERO, TheMatch.TypeOfDefence.MARK, false);
+        var keys = f.Keys();
+        Assert.Equal("END_FIRST_HALF", keys[^1]);
+        Assert.True(keys.IndexOf("GOALKEEPER_KICK") is > 0 and var kick && kick < keys.Count - 1, string.Join(",", keys));
     }
 
     [Theory]

@@ -16,8 +16,10 @@ public class MatchSimulationTests
         for (int n = 0; n < count; n++)
         {
             var day = MatchSimulation.DayFor(n, content, owned, shown, scored);
-            played.Add(MatchSimulation.Play(day, policy, cards));
-            scored = day.ScoredAtFirstMatch;
+            var m = MatchSimulation.Play(day, policy, cards);
+            played.Add(m);
+            scored = m.ScoredAtFirstMatch;
+            shown = m.ReplaysShown;
         }
         return played;
     }
@@ -30,6 +32,18 @@ public class MatchSimulationTests
         var other = PlaySeason(2025, 3, MatchSimulation.ButtonPolicy.MIXED, true);
         Assert.Equal(first.SelectMany(m => m.EventLog), again.SelectMany(m => m.EventLog));
         Assert.NotEqual(first.SelectMany(m => m.EventLog), other.SelectMany(m => m.EventLog));
+    }
+
+    [Fact]
+    public void MatchesWithCards_LeaveTheEventRegistryAsBigAsAfterTheFirst()
+    {
+        PlaySeason(7, 2, MatchSimulation.ButtonPolicy.MIXED, true);
+        var afterTwo = MatchEventType.MatchEvents.Count;
+        var cardsPlayed = PlaySeason(7, 12, MatchSimulation.ButtonPolicy.MIXED, true).Sum(m => m.CardsPlayed);
+
+        Assert.True(cardsPlayed > 0);
+        Assert.True(MatchEventType.MatchEvents.Count <= afterTwo + CardType.CardTypes.Count);
+        Assert.Equal(MatchEventType.MatchEvents.Count, MatchEventType.MatchEvents.Select(t => t.Name).Distinct().Count());
     }
 
     [Theory]

@@ -20,6 +20,55 @@ public class TheMatchTests
     }
 
     [Theory]
+    [InlineData(false, TheMatch.TypeOfAttack.TEAM, TheMatch.TypeOfManoeuvre.CONTROL, TheMatch.TypeOfDefence.MARK)]
+    [InlineData(true, TheMatch.TypeOfAttack.HERO, TheMatch.TypeOfManoeuvre.RISK, TheMatch.TypeOfDefence.TACKLE)]
+    public void TheRightButton_GoesAlone_Risks_OrTackles(bool right, TheMatch.TypeOfAttack attack, TheMatch.TypeOfManoeuvre manoeuvre, TheMatch.TypeOfDefence defence)
+    {
+        Assert.Equal((attack, manoeuvre, defence), (TheMatch.AttackOf(right), TheMatch.ManoeuvreOf(right), TheMatch.DefenceOf(right)));
+    }
+
+    [Theory]
+    [InlineData(false, EmulatorConfiguration.ActionGroup.FREE_KICK_TEAM_GOALSHOT)]
+    [InlineData(true, EmulatorConfiguration.ActionGroup.FREE_KICK_GOALSHOT)]
+    public void AFreeKickShot_IsTakenTheWayThePressedButtonSays(bool right, EmulatorConfiguration.ActionGroup group)
+    {
+        var f = new MatchFixture();
+        f.Place(PitchState.FieldZone.MIDFIELD_NORTH, true);
+        f.RS.SetPending = TheMatchRunningState.SetPiecePending.FREE_KICK;
+        f.Match.InitiativeOutcomeForcedForDebug = InitiativeHandler.InitiativeOutcome.NO_GOAL;
+        Assert.True(f.Match.ATeamAction(right));
+        Assert.Equal(group, f.RS.ATeamsAction!.MatchEvents.First(e => e.Type.Name == "NO_GOAL").EmulatorAnimation);
+    }
+
+    [Theory]
+    [InlineData(2.0f, false, 2.1f)]
+    [InlineData(2.95f, false, 3.0f)]
+    [InlineData(3.0f, false, 3.0f)]
+    [InlineData(4.0f, false, 4.0f)]
+    [InlineData(0.02f, true, 0.0f)]
+    [InlineData(0.0f, true, 0.0f)]
+    [InlineData(-1.0f, true, -1.0f)]
+    [InlineData(1.0f, true, 0.95f)]
+    public void APress_MovesTheConditionWithinTheRulesRange_AndNeverPushesAnOutsideValueFurther(float before, bool right, float after)
+    {
+        var state = new TeamMatchState { AthleticCondition = before };
+        TheMatch.PressCondition(state, right);
+        Assert.Equal(after, state.AthleticCondition, 4);
+    }
+
+    [Fact]
+    public void ACautiousMatch_LeavesTheConditionWithinTheRange()
+    {
+        var f = new MatchFixture();
+        for (int i = 0; i < 80 && f.Match.IsHalfRunning; i++)
+        {
+            f.Match.ATeamAction(false);
+            f.Presenter.Present();
+        }
+        Assert.InRange(f.RS.CalcLocalMatchState.AthleticCondition, TheMatch.MinCondition, TheMatch.MaxCondition);
+    }
+
+    [Theory]
     [InlineData(TheMatchRunningState.SetPiecePending.FREE_KICK, PitchState.FieldZone.MIDFIELD_MIDFIELD, true)]
     [InlineData(TheMatchRunningState.SetPiecePending.NONE, PitchState.FieldZone.NORTH_CENTRE, true)]
     [InlineData(TheMatchRunningState.SetPiecePending.NONE, PitchState.FieldZone.MIDFIELD_NORTH, false)]
@@ -118,7 +167,7 @@ public class TheMatchTests
         f.RS.BoredomLevel = 1.4f;
         f.RS.LatestBoredomIncrease = 1.6f;
         f.RS.SetPending = TheMatchRunningState.SetPiecePending.PENALTY;
-        f.RS.Replay.MissedGoal = true;
+        f.RS.ScoredAtFirstMatch = !f.Day.ScoredAtFirstMatch;
 
         f.RS.SetupMatchBeforeCards(f.Day);
 
@@ -126,7 +175,7 @@ public class TheMatchTests
         Assert.Equal(0, f.RS.BoredomLevel);
         Assert.Equal(BoredomManager.BoredomIncrease, f.RS.LatestBoredomIncrease);
         Assert.Equal(TheMatchRunningState.SetPiecePending.NONE, f.RS.SetPending);
-        Assert.False(f.RS.Replay.MissedGoal);
+        Assert.Equal(f.Day.ScoredAtFirstMatch, f.RS.ScoredAtFirstMatch);
     }
 
     [Theory]

@@ -3,7 +3,7 @@ namespace Velmora.Tests.match_screen;
 /// <summary>The card sheet reader on small sheets; the shipped content is reloaded after each test.</summary>
 public sealed class CardTypeTests : IDisposable
 {
-    private static readonly string Header = string.Join(",", Enumerable.Range(0, 55).Select(i => "c" + i)) + "\n";
+    private static readonly string Header = File.ReadLines(Path.Combine(MatchContent.DefaultRoot, MatchContent.CardsSheet)).First() + "\n";
 
     public CardTypeTests()
     {
@@ -100,6 +100,31 @@ public sealed class CardTypeTests : IDisposable
     }
 
     [Fact]
+    public void TheTexts_AreReadByTheHeadersLanguages_InWhateverOrderItHasThem()
+    {
+        // The texts' columns in the translation sheet's order, Russian fourth of eight, and no Portuguese failure column.
+        string[] order = { "EN", "ES", "DE", "RU", "IT", "PT", "FR", "CH" };
+        var names = new List<string> { "Type" };
+        foreach (var block in new[] { "Title_", "Explanation_" })
+            names.AddRange(order.Select(l => block + l));
+        names.Add("Category");
+        foreach (var block in new[] { "Success_", "Failure_" })
+            names.AddRange(order.Select(l => block + l));
+        names[names.IndexOf("Failure_PT")] = "Notes";
+        names.AddRange(Enumerable.Range(names.Count, 55 - names.Count).Select(i => "c" + i));
+        var cells = new Dictionary<int, string> { [4] = "Обнять капитана", [12] = "Капитан рад", [21] = "Ура (C) да", [29] = "Увы (C) нет" };
+
+        var faults = CardType.FillUpCards(string.Join(",", names) + "\n" + Row("HUG", "1", cells), "t.csv");
+
+        var hug = CardType.Lookup("HUG");
+        Assert.Equal(("Обнять капитана", "Капитан рад", "Ура (C) да", "Увы (C) нет"),
+            (hug.Descriptions["RU"], hug.Explanations["RU"], hug.SuccessDescriptions["RU"], hug.FailureDescriptions["RU"]));
+        Assert.Equal("MISSING_IT_HUG", hug.Descriptions["IT"]);
+        Assert.False(hug.FailureDescriptions.ContainsKey("PT"));
+        Assert.Equal("NO_COLUMN", Assert.Single(faults).Code);
+    }
+
+    [Fact]
     public void CardByCategory_NeverRepeatsWhileAnotherIsFresh()
     {
         CardType.FillUpCards(Header + Row("A", "0") + Row("B", "0") + Row("C", "1"), "t.csv");
@@ -109,6 +134,20 @@ public sealed class CardTypeTests : IDisposable
         Assert.NotEqual(first.Type, second.Type);
         Assert.Null(CardType.GetCardByCategory(CardType.CardCategory.TRAINING, gained));
         Assert.Equal(2, gained.Count());
+    }
+
+    [Fact]
+    public void CardByCategory_OfAnEmptyCategory_GivesNone_SaysSo_AndLeavesTheMemory()
+    {
+        using var host = new Velmora.Runtime.HeadlessHost(new Velmora.Runtime.HeadlessOptions()) { FailOnError = false };
+        CardType.FillUpCards(Header + Row("A", "0"), "t.csv");
+        var gained = new QF.Memory(0.01f);
+        gained.AddEpisode("A");
+
+        Assert.Null(CardType.GetCardByCategory(CardType.CardCategory.STORY, gained));
+
+        Assert.Equal(1, gained.Count());
+        Assert.Contains(host.LogRecords, r => r.Message.Contains("no card of category STORY"));
     }
 
     [Fact]

@@ -17,6 +17,18 @@ public class CoachCareerTests
         Assert.False(coach.CardInventory.ContainsKey("TRAIN_BEER"));
     }
 
+    [Theory]
+    [InlineData(9, 3, 12)]
+    [InlineData(int.MaxValue - 1, 3, int.MaxValue)]
+    [InlineData(int.MaxValue, 1, int.MaxValue)]
+    public void Pay_FillsTheWallet_AndAFullOneStaysFullInsteadOfWrapping(int wallet, int coins, int expected)
+    {
+        var coach = new StoryFixture().Cast.Rocco;
+        coach.WalletFromNotLosses = wallet;
+        coach.Pay(coins);
+        Assert.Equal(expected, coach.WalletFromNotLosses);
+    }
+
     [Fact]
     public void MoveToExperiences_DropsOneIntention_AndRecordsEvenAnUnintendedStep()
     {

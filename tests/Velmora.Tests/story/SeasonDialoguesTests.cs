@@ -52,6 +52,7 @@ public class SeasonDialoguesTests
         {
             CopyFolder(Path.Combine(StoryFixture.ContentDir, "dialogue"), Path.Combine(root, "dialogue"));
             CopyFolder(Path.Combine(StoryFixture.ContentDir, "config"), Path.Combine(root, "config"));
+            CopyFolder(Path.Combine(StoryFixture.ContentDir, "sheets"), Path.Combine(root, "sheets"));
             File.WriteAllText(Path.Combine(root, "dialogue", "Season", "CAT_DIALOGUE.txt"), "{ \"nodes\": [ ");
             var output = new StringWriter();
             var code = SeasonSimulator.Run(["--simulate-season", "1", "--seed", "3", "--random-results"], output, root);

@@ -1,3 +1,5 @@
+using Velmora.Tests.frame;
+
 namespace Velmora.Tests.story;
 
 public class SeasonSimulatorTests
@@ -28,7 +30,117 @@ public class SeasonSimulatorTests
         Assert.Contains(", dialogues of the dialogue project", text);
         Assert.Contains("dialogues visited: ", text);
         Assert.Contains("dialogue engine errors: 0", text);
-        Assert.Equal(2, SeasonSimulator.Run(["--simulate-season", "many"], new StringWriter()));
+        Assert.Equal(64, SeasonSimulator.Run(["--simulate-season", "many"], new StringWriter()));
+    }
+
+    [Theory]
+    [InlineData("--simulate-season 0", "--simulate-season takes a whole number from 1")]
+    [InlineData("--simulate-season 2 --seed x", "--seed takes a whole number")]
+    [InlineData("--simulate-season 2 --Verbose", "--simulate-season takes no switch --Verbose")]
+    public void ABadValue_Exits64_NamingTheSwitch(string line, string message)
+    {
+        var output = new StringWriter();
+        Assert.Equal(64, SeasonSimulator.Run(line.Split(' '), output));
+        Assert.StartsWith(message, output.ToString());
+    }
+
+    [Theory]
+    [InlineData("sheets/clubs.csv", "Key\n", "content error: sheets/clubs.csv, row 1")]
+    [InlineData("config/characters.json", "{ \"Monica\": null }", "content error: config/characters.json: the section Monica")]
+    [InlineData("config/story_steps.json", "{ \"StorySteps\": null }", "content error: config/story_steps.json: the section StorySteps")]
+    [InlineData("config/clubs.json", "{ \"Clubs\": null }", "content error: config/clubs.json: the section Clubs")]
+    public void BrokenContent_IsAContentErrorNamingTheFile_NotADeadDriver(string file, string text, string message)
+    {
+        var root = GameHarness.CopyContent(Path.Combine(Path.GetTempPath(), "velmora-driver-content", Guid.NewGuid().ToString("N")));
+        try
+        {
+            File.WriteAllText(Path.Combine(root, file), text);
+            var output = new StringWriter();
+            Assert.Equal(2, SeasonSimulator.Run(["--simulate-season", "1"], output, root));
+            Assert.StartsWith(message, output.ToString());
+        }
+        finally
+        {
+            Directory.Delete(root, true);
+        }
+    }
+
+    [Theory]
+    [InlineData("ES")]
+    [InlineData("CH")]
+    public void ASeasonInALanguage_FindsEveryTextItShows(string code)
+    {
+        var output = new StringWriter();
+        var code0 = SeasonSimulator.Run(["--simulate-season", "1", "--seed", "1", "--lang", code], output);
+        var text = output.ToString();
+        Assert.True(code0 == 0, text);
+        Assert.Contains($"language {code} (dialogues in ", text);
+        Assert.Contains("missing-text warnings: 0", text);
+        Assert.Contains("locale file", text);
+        Assert.DoesNotContain("dialogues without a", text);
+        Assert.Equal(QF.I18n.English, QF.I18n.CurrentLanguage);
+    }
+
+    [Fact]
+    public void ASeasonInALanguage_WithAGapInItsSheetsAndDialogues_TellsEachMissingTextAndFails()
+    {
+        var root = Path.Combine(Path.GetTempPath(), "velmora-missing-texts-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            Velmora.HeadlessGame.CopyFolder(StoryFixture.ContentDir, root);
+            // The Spanish commentary column emptied, and one Spanish dialogue locale gone.
+            var commentary = Path.Combine(root, "sheets", "commentary.csv");
+            var lines = File.ReadAllLines(commentary);
+            var header = lines[0].Split(',');
+            int es = Array.IndexOf(header, "ES");
+            File.WriteAllLines(commentary, lines.Select((l, i) => i == 0 ? l : BlankCell(l, es)));
+            var cat = Directory.GetFiles(Path.Combine(root, "dialogue", "Spanish"), "A cat on the bench - *.po").Single();
+            File.Delete(cat);
+
+            var output = new StringWriter();
+            var code = SeasonSimulator.Run(["--simulate-season", "1", "--seed", "1", "--lang", "ES"], output, root);
+            var text = output.ToString();
+
+            Assert.Equal(1, code);
+            Assert.DoesNotContain("missing-text warnings: 0", text);
+            Assert.Contains(" in ES", text);
+            Assert.Contains("dialogues without a Spanish locale file: CAT_DIALOGUE", text);
+        }
+        finally
+        {
+            Directory.Delete(root, true);
+        }
+    }
+
+    [Fact]
+    public void ALanguageTheSheetLacks_IsAUsageError()
+    {
+        var output = new StringWriter();
+        Assert.Equal(64, SeasonSimulator.Run(["--simulate-season", "1", "--lang", "XX"], output));
+        Assert.Contains("no language \"XX\"", output.ToString());
+        Assert.Equal(64, SeasonSimulator.Run(["--simulate-season", "1", "--lang"], new StringWriter()));
+    }
+
+    /// <summary>A sheet line with one cell emptied; quoted cells (with their commas) are kept whole.</summary>
+    static string BlankCell(string line, int column)
+    {
+        var cells = new List<string>();
+        var cell = new System.Text.StringBuilder();
+        bool quoted = false;
+        foreach (var c in line)
+        {
+            if (c == '"') quoted = !quoted;
+            if (c == ',' && !quoted)
+            {
+                cells.Add(cell.ToString());
+                cell.Clear();
+                continue;
+            }
+            cell.Append(c);
+        }
+        cells.Add(cell.ToString());
+        if (column < cells.Count) cells[column] = "";
+        return string.Join(",", cells);
     }
 
     [Fact]

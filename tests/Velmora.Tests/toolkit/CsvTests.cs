@@ -26,12 +26,24 @@ public class CsvTests
     [InlineData("KEY,EN\ra,b\rc,d", "a|b/c|d")]
     [InlineData("KEY,EN\na, spaced ", "a| spaced ")]
     [InlineData("KEY,EN\na,\"cut\r\nhere\"", "a|cut/\nhere")]
-    [InlineData("KEY,EN\na,\"open, never\nclosed\nz,z", "a|open, never\nclosed\nz,z")]
     public void Sheets_ParseIntoRowsOfCells(string text, string expected)
     {
         List<List<string>> rows = TT.ParseCSV(text);
         string written = string.Join("/", rows.Select(r => string.Join("|", r)));
         Assert.Equal(expected, written);
+    }
+
+    // An unclosed quote swallowed every later row into one cell, so a sheet quietly lost its rows.
+    [Theory]
+    [InlineData("KEY,EN\na,\"open, never\nclosed\nz,z", 2, 2)]
+    [InlineData("KEY,EN\r\na,b\r\nc,\"\"quoted\"\" fine\r\nd,e,\"f\r\ng,h", 4, 3)]
+    [InlineData("KEY,\"EN\na,b", 1, 2)]
+    public void AQuoteThatNeverCloses_IsAnErrorAtTheRowAndColumnItOpens(string text, int row, int column)
+    {
+        var sheet = Assert.Throws<SheetFormatException>(() => TT.ParseCSV(text));
+        Assert.Equal((row, column), (sheet.Row, sheet.Column));
+        var translations = Assert.Throws<SheetFormatException>(() => I18n.LoadCSVText(text));
+        Assert.Equal((row, column), (translations.Row, translations.Column));
     }
 
     [Fact]
@@ -93,6 +105,12 @@ public class CsvTests
             }
 
             string sheet = text.ToString();
+            if (sheet.Replace("\"\"", "").Count(c => c == '"') % 2 == 1)
+            {
+                Assert.Throws<SheetFormatException>(() => TT.ParseCSV(sheet));
+                continue;
+            }
+
             Assert.Equal(StepByStep(sheet), TT.ParseCSV(sheet));
         }
     }

@@ -108,4 +108,53 @@ public class MemoryTests
         back.AddEpisode("old 4");
         Assert.Equal(new[] { "old 1", "old 2", "old 3", "old 4" }, back.AllEpisodes());
     }
+
+    /// <summary>Fades every label at every episode, as the memory's results are defined.</summary>
+    private static void FadeAll(OrderedDictionary<string, float> episodes, float decay, string label)
+    {
+        var next = new OrderedDictionary<string, float>();
+        foreach (var (key, value) in episodes)
+        {
+            float faded = value - decay;
+            if (faded > 0f)
+            {
+                next.Add(key, faded);
+            }
+        }
+        next[label] = 1f;
+        episodes.Clear();
+        foreach (var (key, value) in next)
+        {
+            episodes.Add(key, value);
+        }
+    }
+
+    [Theory]
+    [InlineData(0.1f, 7)]
+    [InlineData(0.01f, 40)]
+    [InlineData(0.001f, 300)]
+    public void LongRuns_GiveExactlyTheStrengthsAndOrderOfFadingEveryLabelAtEveryEpisode(float decay, int labels)
+    {
+        var random = new Random(5);
+        var memory = new Memory(decay);
+        var reference = new OrderedDictionary<string, float>();
+        for (var episode = 0; episode < 5000; episode++)
+        {
+            var label = "label " + random.Next(labels);
+            memory.AddEpisode(label);
+            FadeAll(reference, decay, label);
+            if (episode == 2500)
+            {
+                // A save read back in the middle of a run goes on the same.
+                var json = JsonSerializer.Serialize(memory);
+                memory = JsonSerializer.Deserialize<Memory>(json)!;
+            }
+            if (episode % 97 == 0)
+            {
+                Assert.Equal(reference.ToList(), memory.Episodes.ToList());
+            }
+        }
+        Assert.Equal(reference.ToList(), memory.Episodes.ToList());
+        Assert.Equal(reference.Count, memory.Count());
+    }
 }

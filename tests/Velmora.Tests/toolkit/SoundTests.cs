@@ -6,7 +6,10 @@ namespace Velmora.Tests.toolkit;
 public sealed class SoundTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "velmora-sound-" + Guid.NewGuid().ToString("N"));
-    private readonly HeadlessHost _host = new(new HeadlessOptions { FrameStep = 0.05f });
+    private readonly HeadlessHost _host;
+
+    // The clip is written into a content folder of the test's own: sounds are only ever read from one.
+    public SoundTests() => _host = new(new HeadlessOptions { FrameStep = 0.05f, ContentPath = _folder });
 
     public void Dispose()
     {
@@ -17,8 +20,8 @@ public sealed class SoundTests : IDisposable
     // A silent mono 16-bit WAV of a quarter of a second.
     private AudioClip QuarterSecondClip()
     {
-        Directory.CreateDirectory(_folder);
-        string path = Path.Combine(_folder, "tick.wav");
+        Directory.CreateDirectory(Path.Combine(_folder, "audio"));
+        string path = Path.Combine(_folder, "audio", "tick.wav");
         const int rate = 8000;
         int samples = rate / 4;
         using (var w = new BinaryWriter(File.Create(path)))
@@ -38,7 +41,7 @@ public sealed class SoundTests : IDisposable
             w.Write(new byte[samples * 2]);
         }
 
-        return Audio.Clip(path);
+        return Audio.Clip("audio/tick.wav");
     }
 
     [Theory]

@@ -40,9 +40,12 @@ public sealed class WorldTests : IDisposable
     [Theory]
     [InlineData(0f, 0f, true)]
     [InlineData(2f, 3.9f, true)]
-    [InlineData(2f, 4.6f, false)]
-    [InlineData(-2.5f, 0f, false)]
-    public void IsVisibleFrom_NeedsTheWholeSpriteInView(float x, float y, bool expected)
+    [InlineData(2f, 4.6f, true)]
+    [InlineData(-2.5f, 0f, true)]
+    [InlineData(2f, 5.6f, false)]
+    [InlineData(-3.4f, 0f, false)]
+    [InlineData(0f, -5.6f, false)]
+    public void IsVisibleFrom_TakesASpriteInsideOrAcrossTheEdge(float x, float y, bool expected)
     {
         SpriteRenderer sprite = Sprite("ball", new Vector2(1, 1));
         sprite.Transform.LocalPosition = new Vector3(x, y, 0);

@@ -28,7 +28,7 @@ public static partial class WidgetGallery
         var check = RectTransform.Create("Check", toggleBox.Transform);
         check.Stretch(14);
         var mark = check.GameObject.AddComponent<Image>();
-        mark.SpriteName = "ui_check";
+        mark.SpriteName = WidgetGalleryPictures.Check;
         mark.Color = Color.FromBytes(120, 220, 140);
         toggle.Checkmark = mark;
         toggle.IsOn = true;
@@ -38,12 +38,12 @@ public static partial class WidgetGallery
         var slider = track.GameObject.AddComponent<Slider>();
         var fill = RectTransform.Create("Fill", track.Transform);
         var fillImage = fill.GameObject.AddComponent<Image>();
-        fillImage.SpriteName = "ui_panel";
+        fillImage.SpriteName = WidgetGalleryPictures.Panel;
         fillImage.Type = ImageType.Sliced;
         fillImage.Color = Accent;
         var handle = RectTransform.Create("Handle", track.Transform);
         handle.SizeDelta = new Vector2(70, 30);
-        handle.GameObject.AddComponent<Image>().SpriteName = "ui_knob";
+        handle.GameObject.AddComponent<Image>().SpriteName = WidgetGalleryPictures.Knob;
         slider.FillRect = fill;
         slider.HandleRect = handle;
         slider.Value = 0.65f;
@@ -62,7 +62,7 @@ public static partial class WidgetGallery
 
     private static void BuildImages(Transform root)
     {
-        var radial = Square(root, "RadialFill", 40, 780, 220, "ui_knob", Color.FromBytes(255, 196, 0));
+        var radial = Square(root, "RadialFill", 40, 780, 220, WidgetGalleryPictures.Knob, Color.FromBytes(255, 196, 0));
         radial.Type = ImageType.Filled;
         radial.FillMethod = FillMethod.Radial360;
         radial.FillAmount = 0.7f;
@@ -73,9 +73,9 @@ public static partial class WidgetGallery
         bar.FillAmount = 0.6f;
         Label(root, "FillLabel", "Fill 60%", 34, 300, 870, 420, 60);
 
-        var aspect = Square(root, "PreserveAspect", 300, 770, 80, "icon_card", Color.White);
+        var aspect = Square(root, "PreserveAspect", 300, 770, 80, WidgetGalleryPictures.Card, Color.White);
         aspect.PreserveAspect = true;
-        Square(root, "Star", 400, 770, 80, "icon_star", Color.White);
+        Square(root, "Star", 400, 770, 80, WidgetGalleryPictures.Star, Color.White);
         Square(root, "Missing", 500, 760, 100, "no_such_picture", Color.White);
 
         var inset = RectTransform.Create("ReplayInset", root);
@@ -139,11 +139,11 @@ public static partial class WidgetGallery
 
     private static void BuildEffects(Transform root)
     {
-        var badge = Square(root, "BurstBadge", 660, 140, 160, "icon_star", Color.White);
+        var badge = Square(root, "BurstBadge", 660, 140, 160, WidgetGalleryPictures.Star, Color.White);
         var sparks = RectTransform.Create("Sparks", badge.Transform);
         sparks.Stretch();
         var particles = sparks.GameObject.AddComponent<UiParticles>();
-        particles.Sprite = UiSystem.Current.Sprites.Get("particle_dot");
+        particles.Sprite = UiSystem.Current.Sprites.Get(WidgetGalleryPictures.Particle);
         particles.Settings = particles.Settings with
         {
             Colors = [Color.FromBytes(255, 240, 120), Color.FromBytes(255, 120, 40), Color.FromBytes(255, 60, 60, 0)],
@@ -154,7 +154,7 @@ public static partial class WidgetGallery
 
         var emitter = new GameObject("WorldSparks").AddComponent<ParticleEmitter>();
         emitter.Transform.LocalPosition = new Vector3(1.9f, -4.7f, 0);
-        emitter.Sprite = UiSystem.Current.Sprites.Get("particle_dot");
+        emitter.Sprite = UiSystem.Current.Sprites.Get(WidgetGalleryPictures.Particle);
         emitter.SortingOrder = 3;
         emitter.Settings = new ParticleSettings { Rate = 30, Lifetime = 1.5f, MinSpeed = 0.5f, MaxSpeed = 1.5f, Spread = 40, Colors = [Color.FromBytes(140, 220, 255), Color.FromBytes(140, 220, 255, 0)] };
         emitter.Play();

@@ -37,7 +37,7 @@ public static partial class WidgetGallery
 
         var card = Sliced(root, "RichCard", 40, 1390, 1000, 400, Panel);
         var rich = Label(card.Transform, "RichText", RichLine, 44, 30, 200, 940, 180);
-        rich.InlineSprites.Add(UiSystem.Current.Sprites.Get("icon_card"));
+        rich.InlineSprites.Add(UiSystem.Current.Sprites.Get(WidgetGalleryPictures.Card));
         Label(card.Transform, "Cyrillic", CyrillicLine, 40, 30, 110, 940, 60);
         Label(card.Transform, "Chinese", ChineseLine, 40, 30, 40, 940, 60);
 
@@ -55,7 +55,7 @@ public static partial class WidgetGallery
         camera.OrthographicSize = 5;
         camera.Background = Color.FromBytes(16, 20, 28);
         var pitch = new GameObject("Pitch").AddComponent<SpriteRenderer>();
-        pitch.SpriteName = "world_pitch";
+        pitch.SpriteName = WidgetGalleryPictures.Pitch;
         pitch.Size = new Vector2(5.625f, 10);
         pitch.Color = Color.FromBytes(120, 140, 120);
 
@@ -67,7 +67,7 @@ public static partial class WidgetGallery
         insetCamera.Transform.LocalPosition = new Vector3(1.9f, -4.1f, 0);
 
         var ball = new GameObject("WorldBall").AddComponent<SpriteRenderer>();
-        ball.SpriteName = "anim_bounce";
+        ball.SpriteName = WidgetGalleryPictures.Bounce;
         ball.SortingOrder = 2;
         ball.Transform.LocalPosition = new Vector3(1.9f, -4.1f, 0);
         ball.Size = new Vector2(1f, 1f);
@@ -85,39 +85,25 @@ public static partial class WidgetGallery
 
     private static Text Label(Transform parent, string name, string value, float size, float x, float y, float width, float height)
     {
-        var rect = RectTransform.Create(name, parent);
-        rect.Pin(Vector2.Zero, new Vector2(width, height), new Vector2(x, y), Vector2.Zero);
-        var text = rect.GameObject.AddComponent<Text>();
-        text.Value = value;
-        text.FontSize = size;
-        text.Color = Ink;
-        text.VerticalAlignment = VerticalAlignment.Middle;
+        var text = Ui.Label(name, parent, value, new TextStyle(size, Ink) { Alignment = HorizontalAlignment.Left });
+        text.RectTransform.Pin(Vector2.Zero, new Vector2(width, height), new Vector2(x, y), Vector2.Zero);
         return text;
     }
 
     private static Image Sliced(Transform parent, string name, float x, float y, float width, float height, Color color)
     {
-        var rect = RectTransform.Create(name, parent);
-        rect.Pin(Vector2.Zero, new Vector2(width, height), new Vector2(x, y), Vector2.Zero);
-        var image = rect.GameObject.AddComponent<Image>();
-        image.SpriteName = "ui_panel";
+        var image = Ui.Panel(name, parent, color);
+        image.RectTransform.Pin(Vector2.Zero, new Vector2(width, height), new Vector2(x, y), Vector2.Zero);
+        image.SpriteName = WidgetGalleryPictures.Panel;
         image.Type = ImageType.Sliced;
-        image.Color = color;
         return image;
     }
 
     private static Button TextButton(Transform parent, string name, string caption, Color color)
     {
-        var image = Sliced(parent, name, 0, 0, 300, 110, color);
-        var button = image.GameObject.AddComponent<Button>();
-        var label = RectTransform.Create(name + "Label", image.Transform);
-        label.Stretch();
-        var text = label.GameObject.AddComponent<Text>();
-        text.Value = caption;
-        text.FontSize = 44;
-        text.Color = Color.White;
-        text.Alignment = HorizontalAlignment.Center;
-        text.VerticalAlignment = VerticalAlignment.Middle;
+        var style = new ButtonStyle(color, new TextStyle(44, Color.White)) { Sprite = WidgetGalleryPictures.Panel, CaptionMargin = 0 };
+        var button = Ui.Button(name, parent, caption, style, () => { });
+        button.RectTransform.Pin(Vector2.Zero, new Vector2(300, 110), Vector2.Zero, Vector2.Zero);
         return button;
     }
 }

@@ -25,5 +25,8 @@ public sealed class ParleynTexture
 
     [JsonIgnore] public bool isBlank => string.IsNullOrEmpty(path);
 
+    /// <summary>The name the screens ask for the picture by: the file name without its folder and extension.</summary>
+    [JsonIgnore] public string pictureName => isBlank ? "" : Path.GetFileNameWithoutExtension(path);
+
     public static ParleynTexture Blank(int width, int height) => new("", width, height);
 }

@@ -124,6 +124,16 @@ public static partial class FileManager
         if (chosen.Count > 0) Parlogger.IntLogVerbose("FileManager.Pooling", $"{chosen.Count} dialogues unloaded");
     }
 
+    static bool NamesEntryNode(string json)
+    {
+        using var document = System.Text.Json.JsonDocument.Parse(json, new System.Text.Json.JsonDocumentOptions
+        {
+            CommentHandling = System.Text.Json.JsonCommentHandling.Skip,
+            AllowTrailingCommas = true,
+        });
+        return document.RootElement.TryGetProperty("entryNode", out var entry) && entry.ValueKind == System.Text.Json.JsonValueKind.Object;
+    }
+
     static IEnumerator CO_LoadDialogue(string dialogueGuid, string path, Dialogue result, LoadDialogueOptions options,
         string? fromNodeGuid, List<Dialogue>? tmpLoadList, ParleynLoad handle)
     {
@@ -150,7 +160,8 @@ public static partial class FileManager
                 if (temp == null) failure = $"Dialogue file \"{path}\" could not be read: {error}";
                 else if (temp.guid != dialogueGuid)
                     failure = $"Dialogue file \"{path}\" holds the GUID {temp.guid} but the project index lists it as {dialogueGuid}";
-                else if (temp.entryNode == null)
+                // A file that leaves the entry out reads with a new one that leads nowhere: it would play as empty.
+                else if (temp.entryNode == null || !NamesEntryNode(read.text!))
                     failure = $"Dialogue file \"{path}\" has no entry node";
             }
             if (failure != null)

@@ -30,6 +30,9 @@ public static partial class FileManager
         return _coLoadProject;
     }
 
+    /// <summary>The project load on its way, if one is: a caller that needs the project waits on it instead of asking again.</summary>
+    public static ParleynWait? ProjectLoadInFlight => _coLoadProject is { isDone: false } load ? load : null;
+
     public static void UnloadProject()
     {
         ParleynManager.RunnerIfStarted?.Stop(_coLoadProject);
@@ -104,6 +107,12 @@ public static partial class FileManager
                 yield break;
             }
             index.Normalise();
+            if (index.UndefinedSetting() is { } setting)
+            {
+                Parlogger.IntLogError("FileManager", $"Project index \"{indexPath}\": {setting} holds no known value");
+                FailProjectLoad();
+                yield break;
+            }
             currProjectIndex = index;
             currProject = new DialogueProject(index);
             SetCurrProjectLanguage(lang);

@@ -57,6 +57,9 @@ public sealed partial class ParleynManager
     }
 
     public static bool IsProjectLoaded(string? adbProjectPath) => Started(FileManager.IsProjectLoaded(adbProjectPath));
+    /// <summary>The project load on its way (the start-up's, say), or none.</summary>
+    public static ParleynWait? ProjectLoadInFlight => FileManager.ProjectLoadInFlight;
+
     public static bool IsAnyProjectLoaded() => Started(FileManager.IsAnyProjectLoaded());
     public static Dialogue? GetLoadedDialogueByGuid(string? dialogueGuid) => Started(FileManager.GetLoadedDialogueByGuid(dialogueGuid));
 

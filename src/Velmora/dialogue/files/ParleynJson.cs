@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace KX.Parleyn;
 
@@ -18,6 +19,7 @@ public static class ParleynJson
         PropertyNamingPolicy = null,
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(ParleynJsonContext.Default, new DefaultJsonTypeInfoResolver()),
     };
 
     /// <summary>Parses <paramref name="text"/> as <typeparamref name="T"/>; null and a message when it is not one.</summary>

@@ -58,6 +58,14 @@ public sealed class ProjectIndex
     }
 
     /// <summary>A hand-edited index may hold nulls where lists or entries belong; they read as empty or absent.</summary>
+    /// <summary>
+    /// The first setting whose number names no member of its kind, or null: an edited index with a
+    /// choice mode of -1 loaded and then left every choice showing nothing.
+    /// </summary>
+    internal string? UndefinedSetting() =>
+        GetType().GetFields().Where(f => f.FieldType.IsEnum)
+            .FirstOrDefault(f => !Enum.IsDefined(f.FieldType, f.GetValue(this)!))?.Name;
+
     internal void Normalise()
     {
         languages = (languages ?? []).Where(l => l != null).ToArray();

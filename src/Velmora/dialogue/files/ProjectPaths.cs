@@ -37,11 +37,28 @@ public static class ProjectPaths
     {
         const string Https = "https://";
         var rest = url.StartsWith(Https, StringComparison.OrdinalIgnoreCase) ? url[Https.Length..].TrimEnd('/') : null;
+        if (rest != null && !IsPublicHost(url))
+        {
+            if (logRefusal) Parlogger.IntLogError("FileManager.LoadProject", $"Project URL \"{url}\" refused: no credentials in it, and no address of this machine");
+            return null;
+        }
         if (rest != null && rest.Contains('/') && IsSafeRelative(rest[(rest.IndexOf('/') + 1)..]) && IsSafeName(rest[..rest.IndexOf('/')].Replace(":", "")))
             return Https + rest + "/";
         if (logRefusal) Parlogger.IntLogError("FileManager.LoadProject", $"Project URL \"{url}\" refused: only https paths to a folder are fetched");
         return null;
     }
+
+    /// <summary>
+    /// An address that carries no user name or password (they would travel to whoever serves it and sit in
+    /// every log line that names the project) and that is not this machine itself, where a project address
+    /// from data could reach services that trust only local callers.
+    /// </summary>
+    static bool IsPublicHost(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var uri)
+        && uri.UserInfo.Length == 0
+        && !uri.IsLoopback
+        && !uri.Host.EndsWith(".localhost", StringComparison.OrdinalIgnoreCase)
+        && !(System.Net.IPAddress.TryParse(uri.Host.Trim('[', ']'), out var ip) && (ip.Equals(System.Net.IPAddress.Any) || ip.Equals(System.Net.IPAddress.IPv6Any)));
 
     /// <summary>The project's name: the text after the last "/" of its path.</summary>
     public static string ProjectName(string adbProjectDir)

@@ -9,13 +9,20 @@ public static class DialogueWalkCommand
 {
     public const string Switch = "--dialogue-walks";
 
-    public static int Run(string[] args)
+    public const string Usage = "usage: --dialogue-walks [PROJECT] [N (walks, 1 to 10000000)]";
+
+    /// <param name="args">The mode word and its words, without the executable's common switches.</param>
+    public static int Run(IReadOnlyList<string> args)
     {
-        // The words after the switch, wherever it stands among the common switches.
-        var words = args.SkipWhile(a => !string.Equals(a, Switch, StringComparison.OrdinalIgnoreCase)).Skip(1)
-            .Where(a => !a.StartsWith("--", StringComparison.Ordinal)).ToArray();
-        var project = words.Length > 0 ? words[0] : "Assets/StreamingAssets/dialogue";
-        int walks = words.Length > 1 && int.TryParse(words[1], out var n) && n > 0 ? n : 10_000;
+        var words = new QF.DriverArguments(args, Switch, [], [], maxWords: 2);
+        var project = words.Word(0) ?? "Assets/StreamingAssets/dialogue";
+        int walks = words.WordInt(1, Switch + " N", 10_000, 1, 10_000_000);
+        if (words.Errors.Count > 0)
+        {
+            Console.Error.WriteLine(words.Errors[0]);
+            Console.Error.WriteLine(Usage);
+            return 64;
+        }
         var errors = new List<string>();
         ParleynPlatform.Log = (type, line) =>
         {

@@ -32,42 +32,32 @@ public static class ParConsoleScreen
         _text!.Value = text.Length > MaxShownCharacters ? text[..MaxShownCharacters] : text;
     }
 
+    // The engine's own console keeps the engine's colours, not the game's theme: it is the same in any game.
+    static readonly ButtonStyle ButtonLook = new(new Color(0.26f, 0.53f, 0.96f, 1), new TextStyle(40, Color.White)) { CaptionMargin = 0 };
+
     static void Build()
     {
-        var canvas = Canvas.Create(ObjectName, 1000);
+        var canvas = Ui.Canvas(ObjectName, 1000);
         _root = canvas.GameObject;
         GameObject.DontDestroyOnLoad(_root);
-        var backgroundRect = RectTransform.Create("Background", canvas.Transform);
-        backgroundRect.Stretch();
-        var background = backgroundRect.GameObject.AddComponent<Image>();
         var alpha = ParleynData.I?.options.consoleBGAlpha ?? 0.9f;
-        background.Color = new Color(0.05f, 0.05f, 0.08f, alpha);
+        Ui.Panel("Background", canvas.Transform, new Color(0.05f, 0.05f, 0.08f, alpha));
 
-        var textRect = RectTransform.Create("Log", canvas.Transform);
-        textRect.Stretch(30);
+        _text = Ui.Label("Log", canvas.Transform, "", new TextStyle(30, Color.White)
+        {
+            Alignment = HorizontalAlignment.Left,
+            Vertical = VerticalAlignment.Top,
+        });
+        var textRect = _text.RectTransform.Stretch(30);
         textRect.SizeDelta -= new Vector2(0, 160);
         textRect.AnchoredPosition = new Vector2(0, -80);
-        _text = textRect.GameObject.AddComponent<Text>();
-        _text.FontSize = 30;
-        _text.VerticalAlignment = VerticalAlignment.Top;
         _text.Overflow = TextOverflow.Truncate;
 
         AddButton(canvas.Transform, "ClearLogs", "Clear", 30, ParConsole.OnClearLogs);
         AddButton(canvas.Transform, "LogAllAudioClips", "Audio clips", 360, ParConsole.OnLogAllAudioClips);
     }
 
-    static void AddButton(Transform parent, string name, string caption, float x, Action onClick)
-    {
-        var rect = RectTransform.Create(name, parent);
-        rect.Pin(new Vector2(0, 1), new Vector2(300, 110), new Vector2(x, -30), new Vector2(0, 1));
-        rect.GameObject.AddComponent<Image>().Color = new Color(0.26f, 0.53f, 0.96f, 1);
-        rect.GameObject.AddComponent<Button>().OnClick.AddListener(onClick);
-        var labelRect = RectTransform.Create("Label", rect);
-        labelRect.Stretch();
-        var label = labelRect.GameObject.AddComponent<Text>();
-        label.Value = caption;
-        label.FontSize = 40;
-        label.Alignment = HorizontalAlignment.Center;
-        label.VerticalAlignment = VerticalAlignment.Middle;
-    }
+    static void AddButton(Transform parent, string name, string caption, float x, Action onClick) =>
+        Ui.Button(name, parent, caption, ButtonLook, onClick).RectTransform
+            .Pin(new Vector2(0, 1), new Vector2(300, 110), new Vector2(x, -30), new Vector2(0, 1));
 }

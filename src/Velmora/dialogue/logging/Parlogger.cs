@@ -24,7 +24,8 @@ public static partial class Parlogger
     const string _VerboseSenderColor = "<color=#6b854a>";
     const string _ExternalColor = "<color=#cccccc>";
     static readonly StringBuilder _Strb = new();
-    static readonly Regex _TagsRegex = new("<[^>]*>", RegexOptions.Multiline | RegexOptions.Compiled);
+    [GeneratedRegex("<[^>]*>", RegexOptions.Multiline)]
+    private static partial Regex TagsPattern();
     static readonly string[] _FrameColors = ["<color=#19a5f6>", "<color=#a67bfa>"];
     static int _lastFrameLogged = -1;
     static int _frameColorIndex;
@@ -93,7 +94,7 @@ public static partial class Parlogger
         // A normal line closes the frame colour it left open; a verbose line closes its grey.
         if (!closesEarly || isVerbose) _Strb.Append("</color>");
         string built = _Strb.ToString();
-        ParleynPlatform.Log(logType, stripHtmlTags ? _TagsRegex.Replace(built, "") : built);
+        ParleynPlatform.Log(logType, stripHtmlTags ? TagsPattern().Replace(built, "") : built);
         if (ParleynData.I?.options.consoleAllowed == true) ParConsole.Prepend(built, logType);
     }
 

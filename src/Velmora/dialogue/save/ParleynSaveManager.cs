@@ -12,22 +12,24 @@ public static partial class ParleynSaveManager
     const string _Prefix = "parleyn_";
     const string _Extension = "sav";
     static readonly Encoding _Encoding = new UTF8Encoding(true);
+    static readonly Velmora.Runtime.DiskFileWriter _Writer = new(byteOrderMark: true);
+
+    /// <summary>A dialogue save is far smaller; a file past this is damage, refused before it is parsed.</summary>
+    public const long MaxSaveBytes = Velmora.Runtime.SaveFile.MaxBytes;
 
     public static void Save(string? id, string? dialogueGuid = null, string? nodeGuid = null, bool saveLocalDialoguesData = true)
     {
         if (!CheckForLoadedProject("Save")) return;
         var path = GetDataFilePath(id);
-        var temp = path + ".tmp";
         try
         {
-            Directory.CreateDirectory(GetDataDirectoryPath(false));
-            File.WriteAllText(temp, GenerateSaveDataString(dialogueGuid, nodeGuid, saveLocalDialoguesData), _Encoding);
-            File.Move(temp, path, true);
+            // The game's own atomic write: a temporary of its own, created new and flushed before the rename,
+            // so two writers or a link left at a fixed temporary name can no longer tear the save.
+            Velmora.Runtime.AtomicFile.WriteAllText(path, GenerateSaveDataString(dialogueGuid, nodeGuid, saveLocalDialoguesData), _Writer);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Parlogger.IntLogError("ParleynSaveManager.Save", $"Could not write \"{path}\": {e.Message}");
-            TryDelete(temp);
         }
     }
 
@@ -68,9 +70,9 @@ public static partial class ParleynSaveManager
         string text;
         try
         {
-            text = File.ReadAllText(path, _Encoding);
+            text = Velmora.Runtime.RegularFile.ReadAllText(path, MaxSaveBytes);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             Parlogger.IntLogError("ParleynSaveManager.Load", $"Could not read \"{path}\": {e.Message}");
             return new ParleynSaveRead(null, $"could not be read: {e.Message}", path);
@@ -82,8 +84,9 @@ public static partial class ParleynSaveManager
     public static ParleynSaveRead ReadString(string? json, string? source = null)
     {
         var where = source == null ? "save text" : $"save \"{source}\"";
-        var data = ParleynJson.TryParse<SaveData>((json ?? "").Trim().TrimStart('\uFEFF'), out var error);
-        var problem = data == null ? error ?? "it holds no save" : SaveDataCheck.FindProblem(data);
+        var text = (json ?? "").Trim().TrimStart('\uFEFF');
+        var data = ParleynJson.TryParse<SaveData>(text, out var error);
+        var problem = data == null ? error ?? "it holds no save" : SaveDataCheck.MissingRecord(text) ?? SaveDataCheck.FindProblem(data);
         if (problem != null)
         {
             Parlogger.IntLogError("ParleynSaveManager.Load", $"The {where} is not a dialogue save and was not restored: {problem}");

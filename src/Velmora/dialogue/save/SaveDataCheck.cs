@@ -30,6 +30,25 @@ static class SaveDataCheck
         return null;
     }
 
+    /// <summary>
+    /// "{}" parses into an empty save whose every record takes its default: restored, it would wipe the
+    /// dialogue state. A save must hold its two records itself.
+    /// </summary>
+    public static string? MissingRecord(string json)
+    {
+        try
+        {
+            if (System.Text.Json.Nodes.JsonNode.Parse(json) is not System.Text.Json.Nodes.JsonObject o) return "it holds no save";
+            foreach (var record in new[] { "globalVars", "dialoguesLocalData" })
+                if (!o.ContainsKey(record)) return $"\"{record}\" is missing";
+            return null;
+        }
+        catch (System.Text.Json.JsonException e)
+        {
+            return e.Message;
+        }
+    }
+
     static string? Lists(SDVarLists v)
     {
         if (v.ids == null || v.types == null || v.indexInTypeList == null || v.boolVals == null || v.stringVals == null

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Velmora;
 
 /// <summary>One replay configuration: its name, its group, how it plays and its actors as JSON texts.</summary>
@@ -11,5 +13,7 @@ public sealed class ActionConfigAsset
     public bool AutoCloseOnExpiry { get; set; }
     public float[] BallPosition { get; set; } = { 0, 0, 0 };
     public bool TurnOffBallSpot { get; set; }
+    /// <summary>One JSON text per actor (<see cref="FieldActorData"/>); the file may write each as a string or as an object.</summary>
+    [JsonConverter(typeof(ActorTextsConverter))]
     public List<string> Players { get; set; } = new();
 }

@@ -28,6 +28,9 @@ public partial class EmulatorConfiguration
     public float PlayerUnkmarkingMaxDistance { get; set; }
     public float RefereeWalkingRequiredTimePerUnit { get; set; }
     public float DelayOnConclusion { get; set; }
+    /// <summary>The easing that swerves a bent ball's sideways movement one way, and the other.</summary>
+    public string InBend { get; set; } = "InQuad";
+    public string OutBend { get; set; } = "OutQuad";
     public List<FloatingConfig> BallSpeeds { get; set; } = new();
 
     public FloatingConfig? Get(Ball.BallFloatingConfigConst kind) => BallSpeeds.FirstOrDefault(b => b.Name == kind);

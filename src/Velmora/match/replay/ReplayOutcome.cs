@@ -4,10 +4,10 @@ using static Velmora.EmulatorManager;
 namespace Velmora;
 
 /// <summary>
-/// What a replay decides for the match, kept apart from how it is drawn: the kind of miss, where the
-/// ball goes after it, the woodwork, the events that follow a missed shot and the latest verdict.
-/// The replay pitch calls <see cref="Begin"/>, <see cref="DecideShot"/> and <see cref="Complete"/>
-/// as its animation reaches those points; a match without a window calls <see cref="PlayHeadless"/>.
+/// What a replay decides for the match, settled the moment its event is made: the configuration
+/// shown, the kind of miss, the woodwork, where the ball goes after a missed shot and the events
+/// that follow it. The event keeps the verdict (<see cref="MatchEvent.Replay"/>); the animated
+/// replay only draws it.
 /// </summary>
 public sealed class ReplayOutcome
 {
@@ -33,52 +33,59 @@ public sealed class ReplayOutcome
         (EmulatorResult.NO_GOAL_BOUNCED_POST, 1.5f),
     };
 
-    public EmulatorResult LatestAnimatorMessage { get; private set; }
+    /// <summary>The verdict of the latest replay settled in this match.</summary>
     public EmulatorResult LatestResult { get; private set; }
-    public bool MissedGoal { get; set; }
 
-    /// <summary>A missed shot of this turn whose replay has not ended: its follow-up events are still to come.</summary>
-    public bool AwaitingVerdict { get; set; }
-    public bool ActionSuccessful { get; private set; }
-    public bool DefenceKeepsPossession { get; private set; }
-    public AttackLosePossessionType AttackLosePossession { get; private set; }
-    public DefenceLosePossessionType DefenceLosePossession { get; private set; }
-
-    /// <summary>The replay starts: what the match decided for it, and nothing yet about how it ends.</summary>
-    public void Begin(bool actionSuccessful, bool defenceKeepsPossession)
+    /// <summary>
+    /// Settles the replay of an event just applied: the set piece it shows is taken, the least
+    /// recently shown configuration of its group is picked, its shot (if it has one) is decided, the
+    /// woodwork counted and the line retold from the verdict. A missed shot's follow-up events are
+    /// made at once, so they stand right after it in the turn's list.
+    /// </summary>
+    public ReplayVerdict Settle(MatchEvent me, TheMatchRunningState rs, bool missedShot)
     {
-        ActionSuccessful = actionSuccessful;
-        DefenceKeepsPossession = defenceKeepsPossession;
-        LatestResult = EmulatorResult.NONE;
-        AttackLosePossession = AttackLosePossessionType.NONE;
-        DefenceLosePossession = DefenceLosePossessionType.NONE;
+        rs.SetPending = TheMatchRunningState.SetPiecePending.NONE;
+        string? name = MatchEventEmulator.GetEmulatorByGroup(me.EmulatorAnimation, rs.Day.Replays, rs.ReplaysShown);
+        var config = rs.Day.Replays.Find(name);
+        var verdict = me.EmulatorAnimationCloseByHand
+            ? new ReplayVerdict(name, EmulatorResult.NONE, AttackLosePossessionType.NONE, DefenceLosePossessionType.NONE)
+            : DecideShot(name, me.EmulatorSuccessfull, me.EmulatorDefenceKeepsPossession, config?.InvalidGoalOffside ?? false);
+        me.Replay = verdict;
+        LatestResult = verdict.Result;
+        if (verdict.IsWoodwork)
+            (me.ConcerningCalc ? rs.CalcLocalMatchState : rs.OppLocalMatchState).NumberOfWoods++;
+        if (verdict.RewritesCommentary)
+            me.Rewrite(verdict.Result.ToString(), rs);
+        if (missedShot)
+            AddFollowUps(verdict, me.EmulatorDefenceKeepsPossession, rs);
+        return verdict;
     }
 
-    /// <summary>The shot is taken: a goal (or one ruled out for offside), or a kind of miss drawn by weight.</summary>
-    public EmulatorResult DecideShot(bool invalidGoalOffside)
+    /// <summary>The shot: a goal (or one ruled out for offside), or a kind of miss drawn by weight with who has the ball after it.</summary>
+    public static ReplayVerdict DecideShot(string? configurationName, bool actionSuccessful, bool defenceKeepsPossession, bool invalidGoalOffside)
     {
-        if (ActionSuccessful)
-            return invalidGoalOffside ? EmulatorResult.GOAL_BUT_OFFSIDE : EmulatorResult.GOAL;
-        var weights = DefenceKeepsPossession ? MissWeightsDefenceKeeps : MissWeightsAttackKeeps;
-        var result = Draw(weights);
-        AttackLosePossession = AttackLosePossessionType.NONE;
-        DefenceLosePossession = DefenceKeepsPossession ? DefenceLosePossessionType.NONE : DefenceLosePossessionType.BOUNCED_TO_ATTACK;
+        if (actionSuccessful)
+            return new ReplayVerdict(configurationName, invalidGoalOffside ? EmulatorResult.GOAL_BUT_OFFSIDE : EmulatorResult.GOAL,
+                AttackLosePossessionType.NONE, DefenceLosePossessionType.NONE);
+        var result = Draw(defenceKeepsPossession ? MissWeightsDefenceKeeps : MissWeightsAttackKeeps);
+        var attackLoses = AttackLosePossessionType.NONE;
+        var defenceLoses = defenceKeepsPossession ? DefenceLosePossessionType.NONE : DefenceLosePossessionType.BOUNCED_TO_ATTACK;
         switch (result)
         {
             case EmulatorResult.NO_GOAL_GOALKEEPER_GRABBED:
-                AttackLosePossession = AttackLosePossessionType.GRABBED;
+                attackLoses = AttackLosePossessionType.GRABBED;
                 break;
             case EmulatorResult.NO_GOAL_GOALKEEPER_BOUNCED or EmulatorResult.NO_GOAL_BOUNCED_CROSSBAR or EmulatorResult.NO_GOAL_BOUNCED_POST:
-                if (DefenceKeepsPossession)
-                    AttackLosePossession = AttackLosePossessionType.BOUNCED_TO_DEFENCE;
+                if (defenceKeepsPossession)
+                    attackLoses = AttackLosePossessionType.BOUNCED_TO_DEFENCE;
                 else
-                    DefenceLosePossession = DefenceLosePossessionType.BOUNCED_TO_ATTACK;
+                    defenceLoses = DefenceLosePossessionType.BOUNCED_TO_ATTACK;
                 break;
             default:
-                AttackLosePossession = AttackLosePossessionType.OUT;
+                attackLoses = AttackLosePossessionType.OUT;
                 break;
         }
-        return result;
+        return new ReplayVerdict(configurationName, result, attackLoses, defenceLoses);
     }
 
     private static EmulatorResult Draw(IReadOnlyList<(EmulatorResult Result, float Weight)> weights)
@@ -98,21 +105,9 @@ public sealed class ReplayOutcome
     public static bool IsWoodwork(EmulatorResult result) => result is EmulatorResult.NO_GOAL_OUT_HIT_CROSSBAR
         or EmulatorResult.NO_GOAL_OUT_HIT_POST or EmulatorResult.NO_GOAL_BOUNCED_CROSSBAR or EmulatorResult.NO_GOAL_BOUNCED_POST;
 
-    /// <summary>The replay has ended: follow-up events of a missed shot, the woodwork, and the verdict kept.</summary>
-    public void Complete(EmulatorResult result, MatchEvent me, TheMatchRunningState rs)
+    private static void AddFollowUps(ReplayVerdict verdict, bool defenceKeepsPossession, TheMatchRunningState rs)
     {
-        AwaitingVerdict = false;
-        if (MissedGoal)
-            AddFollowUps(rs);
-        LatestAnimatorMessage = result;
-        if (IsWoodwork(result))
-            (me.ConcerningCalc ? rs.CalcLocalMatchState : rs.OppLocalMatchState).NumberOfWoods++;
-        LatestResult = result;
-    }
-
-    private void AddFollowUps(TheMatchRunningState rs)
-    {
-        if (DefenceLosePossession == DefenceLosePossessionType.BOUNCED_TO_ATTACK)
+        if (verdict.DefenceLosePossession == DefenceLosePossessionType.BOUNCED_TO_ATTACK)
         {
             var rebound = FollowUp(rs, "BOUNCED_OUT_TO_ATTACK", MatchEvent.HowExcitingKind.EXCITING);
             rebound.BallOwnerStandState = MatchEvent.SupportersState.EXCITED;
@@ -120,7 +115,7 @@ public sealed class ReplayOutcome
             return;
         }
         rs.SwitchControl();
-        if (DefenceKeepsPossession && AttackLosePossession == AttackLosePossessionType.BOUNCED_TO_DEFENCE)
+        if (defenceKeepsPossession && verdict.AttackLosePossession == AttackLosePossessionType.BOUNCED_TO_DEFENCE)
         {
             MatchEventBuilder.MakeEventHappenAndAddToDisplayQueue(FollowUp(rs, "BOUNCED_OUT_TO_DEFENCE", MatchEvent.HowExcitingKind.EXCITING), rs);
             return;
@@ -141,22 +136,6 @@ public sealed class ReplayOutcome
 
     private static MatchEvent FollowUp(TheMatchRunningState rs, string key, MatchEvent.HowExcitingKind howExciting) =>
         MatchEventBuilder.Make(rs, key, howExciting, true);
-
-    /// <summary>
-    /// A replay played without a window, straight to its end: the set piece it shows is taken, a
-    /// configuration of its group is picked, and its shot (if it has one) is decided and completed.
-    /// Returns the verdict; the caller rewrites the shot's commentary from it.
-    /// </summary>
-    public EmulatorResult PlayHeadless(MatchEvent me, TheMatchRunningState rs)
-    {
-        rs.SetPending = TheMatchRunningState.SetPiecePending.NONE;
-        string? name = MatchEventEmulator.GetEmulatorByGroup(me.EmulatorAnimation, rs.Day.Replays, rs.Day.EmulatorActionsShown);
-        var config = rs.Day.Replays.Find(name);
-        Begin(me.EmulatorSuccessfull, me.EmulatorDefenceKeepsPossession);
-        var result = me.EmulatorAnimationCloseByHand ? EmulatorResult.NONE : DecideShot(config?.InvalidGoalOffside ?? false);
-        Complete(result, me, rs);
-        return result;
-    }
 
     /// <summary>Verdicts from GOAL_BUT_OFFSIDE on retell the shot from the type of that name.</summary>
     public static bool RewritesCommentary(EmulatorResult result) =>

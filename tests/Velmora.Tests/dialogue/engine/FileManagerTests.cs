@@ -79,6 +79,7 @@ public class FileManagerTests
     [Theory]
     [InlineData("vars.txt", "{ \"globalVars\": 7 }", "could not be read: line 1")]
     [InlineData("actors.txt", "", "Project actors file doesn't exist")]
+    [InlineData("index.txt", "{ \"choiceMode\": -1 }", "index.txt\": choiceMode holds no known value")]
     public void BrokenProjectFile_FailsTheLoadNamingTheFile(string file, string content, string message)
     {
         var root = CopyFixture("project");
@@ -118,6 +119,7 @@ public class FileManagerTests
     [InlineData("d-mismatch", "holds the GUID d-other but the project index lists it as d-mismatch")]
     [InlineData("d-malformed", "Malformed.txt\" could not be read: line 3")]
     [InlineData("d-missing", "Dialogue file doesn't exist: ")]
+    [InlineData("d-no-entry", "NoEntry.txt\" has no entry node")]
     [InlineData("d-escape", "is not a file inside the project: refused")]
     public void BrokenDialogue_FailsItsLoad_AndCanBeAskedForAgain(string guid, string message)
     {

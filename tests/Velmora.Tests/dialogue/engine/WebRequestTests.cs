@@ -60,6 +60,12 @@ public class WebRequestTests
     [InlineData("file:///etc/fixture")]
     [InlineData("https://cdn.example/../fixture")]
     [InlineData("https://cdn.example")]
+    [InlineData("https://coach:secret@cdn.example/projects/fixture")]
+    [InlineData("https://localhost/projects/fixture")]
+    [InlineData("https://127.0.0.1:8443/projects/fixture")]
+    [InlineData("https://[::1]/projects/fixture")]
+    [InlineData("https://0.0.0.0/projects/fixture")]
+    [InlineData("https://admin.localhost/projects/fixture")]
     public void ProjectUrl_OtherThanAnHttpsFolder_IsRefused(string url)
     {
         using var host = new EngineHost();

@@ -73,6 +73,22 @@ public class ParleynSaveManagerTests
         Assert.Contains(host.Logs, l => l.line.Contains("1 save files deleted"));
     }
 
+    [Fact]
+    public void ALinkAtTheOldTemporaryName_IsNeitherFollowedNorOverwritten()
+    {
+        var (host, _) = MidDialogue();
+        using var __ = host;
+        var path = ParleynSaveManager.GetDataFilePath(Id);
+        var victim = Path.Combine(host.Persistent, "victim.txt");
+        File.WriteAllText(victim, "keep me");
+        File.CreateSymbolicLink(path + ".tmp", victim);
+
+        ParleynSaveManager.Save(Id);
+
+        Assert.Equal("keep me", File.ReadAllText(victim));
+        Assert.True(ParleynSaveManager.Read(Id).Data is not null);
+    }
+
     public static TheoryData<string, string> BrokenSaves => new()
     {
         { "truncated", """{"dialogueGuid":"d-tour","nodeGuid":"ch-main","globalVars":{"ids":["Karma"],"types":[4],"indexI""" },

@@ -26,11 +26,12 @@ public class ReplayOutcomeTests
     {
         var library = MatchFixture.Content.Replays;
         var shown = new QF.Memory(0.01f);
-        string? first = MatchEventEmulator.GetEmulatorByGroup(EmulatorConfiguration.ActionGroup.GOAL_SOLO, library, shown);
-        string? second = MatchEventEmulator.GetEmulatorByGroup(EmulatorConfiguration.ActionGroup.GOAL_SOLO, library, shown);
-        string? third = MatchEventEmulator.GetEmulatorByGroup(EmulatorConfiguration.ActionGroup.GOAL_SOLO, library, shown);
-        Assert.NotEqual(first, second);
-        Assert.Equal(first, third);
+        int inGroup = library.AllConfigs.Count(c => c.Group == nameof(EmulatorConfiguration.ActionGroup.GOAL_SOLO));
+        var picks = Enumerable.Range(0, inGroup + 1)
+            .Select(_ => MatchEventEmulator.GetEmulatorByGroup(EmulatorConfiguration.ActionGroup.GOAL_SOLO, library, shown)).ToList();
+        Assert.True(inGroup >= 2);
+        Assert.Equal(inGroup, picks.Take(inGroup).Distinct().Count());
+        Assert.Equal(picks[0], picks[inGroup]);
         Assert.Null(MatchEventEmulator.GetEmulatorByGroup(EmulatorConfiguration.ActionGroup.EXIT_FIELD, library, shown));
     }
 
@@ -41,12 +42,10 @@ public class ReplayOutcomeTests
     public void WhenTheAttackKeepsTheBall_OnlyReboundsToAnAttackerCanHappen(double u)
     {
         QF.TT.UseRandom(new QF.RandomSource(new FixedRandom(u)));
-        var outcome = new ReplayOutcome();
-        outcome.Begin(false, false);
-        var result = outcome.DecideShot(false);
-        Assert.Contains(result, new[] { EmulatorResult.NO_GOAL_GOALKEEPER_BOUNCED, EmulatorResult.NO_GOAL_BOUNCED_CROSSBAR, EmulatorResult.NO_GOAL_BOUNCED_POST });
-        Assert.Equal(DefenceLosePossessionType.BOUNCED_TO_ATTACK, outcome.DefenceLosePossession);
-        Assert.Equal(AttackLosePossessionType.NONE, outcome.AttackLosePossession);
+        var verdict = ReplayOutcome.DecideShot("any", false, false, false);
+        Assert.Contains(verdict.Result, new[] { EmulatorResult.NO_GOAL_GOALKEEPER_BOUNCED, EmulatorResult.NO_GOAL_BOUNCED_CROSSBAR, EmulatorResult.NO_GOAL_BOUNCED_POST });
+        Assert.Equal(DefenceLosePossessionType.BOUNCED_TO_ATTACK, verdict.DefenceLosePossession);
+        Assert.Equal(AttackLosePossessionType.NONE, verdict.AttackLosePossession);
     }
 
     [Theory]
@@ -56,59 +55,81 @@ public class ReplayOutcomeTests
     public void Shot_ScoresIsRuledOutOrMissesByWeight(bool successful, bool offside, EmulatorResult expected)
     {
         QF.TT.UseRandom(new QF.RandomSource(new FixedRandom(0.0)));
-        var outcome = new ReplayOutcome();
-        outcome.Begin(successful, true);
-        Assert.Equal(expected, outcome.DecideShot(offside));
+        Assert.Equal(expected, ReplayOutcome.DecideShot("any", successful, true, offside).Result);
     }
 
     [Theory]
-    [InlineData(EmulatorResult.NO_GOAL_OUT_HIT_POST, true, 1, 0)]
-    [InlineData(EmulatorResult.NO_GOAL_BOUNCED_CROSSBAR, false, 0, 1)]
-    [InlineData(EmulatorResult.NO_GOAL_GOALKEEPER_BOUNCED, true, 0, 0)]
-    public void Woodwork_CountsForTheAttackingSide(EmulatorResult result, bool calcShot, int calcWoods, int oppWoods)
+    [InlineData(0.2, true, 0, 0)]
+    [InlineData(0.5, true, 1, 0)]
+    [InlineData(0.5, false, 0, 1)]
+    public void Woodwork_CountsForTheShootingSide_WhenTheShotIsMade(double u, bool calcShot, int calcWoods, int oppWoods)
     {
+        // Of the weights 5, 3, 3, 1, 1.5, ... a draw at 0.2 lands wide, at 0.5 (9.75 of 21) on the post.
         var f = new MatchFixture();
-        var me = MatchEventBuilder.Make(f.RS, "NO_GOAL", MatchEvent.HowExcitingKind.EXCITING);
-        me.ConcerningCalc = calcShot;
-        f.RS.Replay.Complete(result, me, f.RS);
+        f.Place(PitchState.FieldZone.NORTH_CENTRE, calcShot);
+        MatchFixture.Dice(u);
+        InitiativeEventBuilder.AMissedGoal("NO_GOAL", EmulatorConfiguration.ActionGroup.GOAL_SOLO, f.RS);
         Assert.Equal((calcWoods, oppWoods), (f.RS.CalcLocalMatchState.NumberOfWoods, f.RS.OppLocalMatchState.NumberOfWoods));
-        Assert.Equal(result, f.RS.Replay.LatestAnimatorMessage);
+        Assert.Equal(f.RS.ATeamsAction!.MatchEvents[0].Replay!.Result, f.RS.Replay.LatestResult);
     }
 
     [Theory]
-    [InlineData(false, 0.0, 0f, new[] { "BOUNCED_OUT_TO_ATTACK" }, true)]
-    [InlineData(true, 0.85, 0f, new[] { "BOUNCED_OUT_TO_DEFENCE" }, false)]
-    [InlineData(true, 0.0, 0f, new[] { "GOALKEEPER_KICK", "GOALKEEPER_KICK_AFTER" }, false)]
-    [InlineData(true, 0.0, 1f, new[] { "GOALKEEPER_KICK", "GOALKEEPER_KICK_LOST_BALL" }, true)]
-    public void MissedShot_IsFollowedByWhereTheBallGoes(bool defenceKeeps, double u, float losingFromGoalKick, string[] keys, bool calcHasBallAfter)
+    [InlineData(0.99, 0.0, 0f, new[] { "BOUNCED_OUT_TO_ATTACK" }, true)]
+    [InlineData(0.0, 0.85, 0f, new[] { "BOUNCED_OUT_TO_DEFENCE" }, false)]
+    [InlineData(0.0, 0.0, 0f, new[] { "GOALKEEPER_KICK", "GOALKEEPER_KICK_AFTER" }, false)]
+    [InlineData(0.0, 0.0, 1f, new[] { "GOALKEEPER_KICK", "GOALKEEPER_KICK_LOST_BALL" }, true)]
+    public void MissedShot_IsFollowedAtOnceByWhereTheBallGoes(float attackKeeps, double u, float losingFromGoalKick, string[] keys, bool calcHasBallAfter)
     {
         var rules = MatchFixture.NoChances();
         rules.ChanceOfLosingBallFromGoalkeeperKick = new(losingFromGoalKick, losingFromGoalKick);
+        rules.ChanceOfAttackKeepingControlAfterFailedShot = new(attackKeeps, attackKeeps);
         var f = new MatchFixture(rules);
         f.Place(PitchState.FieldZone.NORTH_CENTRE, true);
-        InitiativeEventBuilder.AMissedGoal("NO_GOAL", EmulatorConfiguration.ActionGroup.GOAL_SOLO, f.RS);
-        var miss = f.RS.ATeamsAction!.MatchEvents[0];
-        miss.EmulatorDefenceKeepsPossession = defenceKeeps;
         MatchFixture.Dice(u);
 
-        var verdict = f.RS.Replay.PlayHeadless(miss, f.RS);
+        InitiativeEventBuilder.AMissedGoal("NO_GOAL", EmulatorConfiguration.ActionGroup.GOAL_SOLO, f.RS);
 
+        var miss = f.RS.ATeamsAction!.MatchEvents[0];
         Assert.Equal(new[] { "NO_GOAL" }.Concat(keys), f.Keys());
         Assert.Equal(calcHasBallAfter, f.RS.CalcHasPossession);
-        Assert.False(f.RS.Replay.AwaitingVerdict);
-        Assert.True(ReplayOutcome.RewritesCommentary(verdict));
+        Assert.NotNull(miss.Replay);
+        Assert.True(miss.Replay!.RewritesCommentary);
+        Assert.NotNull(miss.Replay.ConfigurationName);
     }
 
     [Fact]
-    public void GoalsReplay_AddsNothingAndTakesThePendingSetPiece()
+    public void MissedShot_IsToldFromItsVerdict_BeforeAnythingIsShown()
+    {
+        var f = new MatchFixture();
+        f.Place(PitchState.FieldZone.NORTH_CENTRE, true);
+        MatchFixture.Dice(0.0);
+        InitiativeEventBuilder.AMissedGoal("NO_GOAL", EmulatorConfiguration.ActionGroup.GOAL_SOLO, f.RS);
+        var miss = f.RS.ATeamsAction!.MatchEvents[0];
+        var wideLines = MatchEventType.Get("NO_GOAL_OUT_WIDE", false)!.Descriptions.Select(d => d.MainDescription()).ToList();
+        Assert.Equal(EmulatorResult.NO_GOAL_OUT_WIDE, miss.Replay!.Result);
+        // The lines name the clubs through placeholders; their endings are plain words.
+        Assert.Contains(wideLines, line => miss.GetContent().EndsWith(line[^8..], StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void GoalsReplay_IsSettledWithTheGoal_AndTakesThePendingSetPiece()
     {
         var f = new MatchFixture();
         f.Place(PitchState.FieldZone.NORTH_CENTRE, true);
         f.RS.SetPending = TheMatchRunningState.SetPiecePending.PENALTY;
         InitiativeEventBuilder.AGoal("GOAL_HERO", EmulatorConfiguration.ActionGroup.PENALTY, f.RS);
+        Assert.Equal(TheMatchRunningState.SetPiecePending.NONE, f.RS.SetPending);
+        Assert.Equal(EmulatorResult.GOAL, f.RS.ATeamsAction!.MatchEvents[0].Replay!.Result);
         f.Presenter.Present();
         Assert.Equal(EmulatorResult.GOAL, f.Presenter.Shown[^2].Replay);
         Assert.Equal("KICKOFF", f.Presenter.Shown[^1].Event.Type.Name);
-        Assert.Equal(TheMatchRunningState.SetPiecePending.NONE, f.RS.SetPending);
+    }
+
+    [Fact]
+    public void TheMatchPicksReplaysOnItsOwnCopy_AndHandsItBack()
+    {
+        var f = new MatchFixture();
+        Assert.Empty(f.Day.EmulatorActionsShown.Episodes);
+        Assert.NotEmpty(f.RS.ReplaysShown.Episodes);
     }
 }

@@ -1,0 +1,58 @@
+#!/usr/bin/env python3
+"""Start-up of the game's window against a bare Raylib-cs window, whole processes under one Xvfb.
+
+Runs the bare window (bench/BareWindow) and the game's first title frame (--screenshot --frames 1)
+in pairs, alternating, and prints the medians of wall time and peak memory with their ratios. Build
+both in Release first:
+
+    dotnet build -c Release bench/BareWindow && dotnet build -c Release src/Velmora.App
+    python3 bench/startup.py [PAIRS]
+"""
+import os, shutil, statistics, subprocess, sys, tempfile, time
+
+ROOT = os.path.dirname(os.path.dirname(os.path.abspath(__file__)))
+BARE = os.path.join(ROOT, "bench/BareWindow/bin/Release/net10.0/BareWindow.dll")
+GAME = os.path.join(ROOT, "src/Velmora.App/bin/Release/net10.0/Velmora.App.dll")
+
+
+def run(command, env):
+    start = time.perf_counter()
+    process = subprocess.Popen(command, env=env, stdout=subprocess.DEVNULL, stderr=subprocess.DEVNULL)
+    _, status, usage = os.wait4(process.pid, 0)
+    elapsed = time.perf_counter() - start
+    if os.waitstatus_to_exitcode(status) != 0:
+        raise SystemExit(f"{' '.join(command)} failed with {os.waitstatus_to_exitcode(status)}")
+    return elapsed, usage.ru_maxrss / 1024.0  # seconds, MiB
+
+
+def main():
+    pairs = int(sys.argv[1]) if len(sys.argv) > 1 else 15
+    for path in (BARE, GAME):
+        if not os.path.exists(path):
+            raise SystemExit(f"{path} is missing: build it in Release first")
+    if shutil.which("Xvfb") is None:
+        raise SystemExit("Xvfb is needed (apt-get install xvfb)")
+    display = ":97"
+    xvfb = subprocess.Popen(["Xvfb", display, "-screen", "0", "1280x1024x24"], stdout=subprocess.DEVNULL, stderr=subprocess.DEVNULL)
+    time.sleep(1.0)
+    try:
+        out = tempfile.mkdtemp()
+        env = dict(os.environ, DISPLAY=display, XDG_DATA_HOME=out, DOTNET_CLI_TELEMETRY_OPTOUT="1")
+        bare, game = [], []
+        run(["dotnet", BARE, os.path.join(out, "warm.png")], env)  # the disk cache, not the figure
+        for i in range(pairs):
+            bare.append(run(["dotnet", BARE, os.path.join(out, "bare.png")], env))
+            game.append(run(["dotnet", GAME, "--screenshot", os.path.join(out, "game.png"), "--frames", "1"], env))
+    finally:
+        xvfb.terminate()
+    b_time = statistics.median(t for t, _ in bare)
+    g_time = statistics.median(t for t, _ in game)
+    b_mem = statistics.median(m for _, m in bare)
+    g_mem = statistics.median(m for _, m in game)
+    print(f"bare window:      {b_time:.3f} s, peak {b_mem:.1f} MiB (median of {pairs})")
+    print(f"game first frame: {g_time:.3f} s, peak {g_mem:.1f} MiB")
+    print(f"ratio {g_time / b_time:.2f}x, memory +{g_mem - b_mem:.1f} MiB")
+
+
+if __name__ == "__main__":
+    main()

@@ -1,0 +1,45 @@
+namespace Velmora.Tests.frame.tour;
+
+/// <summary>Every registered tour state is reached on a fresh headless game with no error logged, so a broken set-up fails here, not in the window.</summary>
+public class TourTests
+{
+    public static TheoryData<string> StateNames()
+    {
+        var data = new TheoryData<string>();
+        foreach (var state in TourCatalogue.All().States)
+        {
+            data.Add($"{state.Screen}-{state.State}");
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(StateNames))]
+    public void TourState_IsReachedHeadless_WithNoErrorLogged(string name)
+    {
+        var state = Assert.Single(TourCatalogue.All().States, s => $"{s.Screen}-{s.State}" == name);
+        var registry = new TourRegistry().Add(state.Screen, state.State, state.SetUp, state.Development, state.ShowsPlaceholders);
+
+        var result = Assert.Single(TourRun.Run(registry, new TourRun.Options(null, Strict: true)));
+
+        Assert.Null(result.Failure);
+    }
+
+    [Fact]
+    public void AStateNamedTwice_IsRefused()
+    {
+        var tour = new TourRegistry().Add("title", "first-start", _ => { });
+        Assert.Throws<ArgumentException>(() => tour.Add("title", "first-start", _ => { }));
+    }
+
+    [Theory]
+    [InlineData(null, 3)]
+    [InlineData("title", 2)]
+    [InlineData("title-broken", 1)]
+    [InlineData("match", 0)]
+    public void Only_PicksStatesByTheStartOfTheirName(string? prefix, int count)
+    {
+        var tour = new TourRegistry().Add("title", "first-start", _ => { }).Add("title", "broken-save", _ => { }).Add("settings", "audio", _ => { });
+        Assert.Equal(count, tour.Matching(prefix).Count());
+    }
+}

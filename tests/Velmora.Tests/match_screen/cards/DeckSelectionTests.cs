@@ -1,0 +1,55 @@
+namespace Velmora.Tests.match_screen.cards;
+
+public class DeckSelectionTests
+{
+    private static readonly string[] Seven = { "A", "B", "C", "D", "E", "F", "G" };
+
+    [Theory]
+    [InlineData(7, 4, 3180, true)]
+    [InlineData(6, 3, 2510, false)]
+    [InlineData(1, 1, 1170, false)]
+    [InlineData(3, 2, 1840, true)]
+    public void TheGrid_HasRowsOfTwo_ItsHeightFromTheFormula_AndAFillerBesideAnOddLastCard(int kinds, int rows, int height, bool filler)
+    {
+        Assert.Equal((rows, height, filler), (DeckSelection.Rows(kinds), DeckSelection.ContainerHeight(kinds), DeckSelection.NeedsFiller(kinds)));
+    }
+
+    [Fact]
+    public void FivePicks_OfferToPlay_ASixthIsRefused_AndUnpickingCountsDown()
+    {
+        var s = new DeckSelection(Seven);
+        Assert.Equal(DeckSelection.Toggle.SELECTED, s.Press("C"));
+        foreach (var type in new[] { "A", "G", "B" })
+            s.Press(type);
+        Assert.Equal(DeckSelection.Toggle.SELECTED_LAST, s.Press("E"));
+
+        Assert.Equal(DeckSelection.Toggle.REFUSED, s.Press("F"));
+        Assert.Equal(new[] { "C", "A", "G", "B", "E" }, s.Selected);
+
+        Assert.Equal(DeckSelection.Toggle.UNSELECTED, s.Press("A"));
+        Assert.Equal((4, 3), (s.Selected.Count, s.Remaining));
+        Assert.Equal(DeckSelection.Toggle.SELECTED_LAST, s.Press("F"));
+        Assert.Equal(new[] { "C", "G", "B", "E", "F" }, s.Selected);
+    }
+
+    [Fact]
+    public void AKindNotOnOffer_IsNeverPicked()
+    {
+        var s = new DeckSelection(Seven);
+        Assert.Equal(DeckSelection.Toggle.REFUSED, s.Press("Z"));
+        Assert.Empty(s.Selected);
+    }
+
+    [Theory]
+    [InlineData(0, "NO_CARDS_PICKED_FOR_MATCH_TITLE")]
+    [InlineData(1, "CARD_PICKED_FOR_MATCH")]
+    [InlineData(4, "CARDS_PICKED_FOR_MATCH")]
+    public void TheSummary_IsTitledByTheNumberPicked(int picked, string key) => Assert.Equal(key, DeckSelection.SummaryTitle(picked));
+
+    [Theory]
+    [InlineData(120, 100)]
+    [InlineData(100, 0)]
+    [InlineData(0, 0)]
+    public void AScreenWithATallUnsafeArea_StartsTheRowsLower(float unsafeHeight, int inset) =>
+        Assert.Equal(inset, DeckSelection.ExtraTopInset(unsafeHeight));
+}
