@@ -104,6 +104,7 @@ public static partial class MatchView
         // A tap on a club's panel opens its information; the panel itself refuses while the buttons are off.
         var opensInfo = panelBox.GameObject.AddComponent<Button>();
         opensInfo.TargetGraphic = panelBox;
+        panelBox.RaycastTarget = true;
         opensInfo.OnClick.AddListener(calc ? () => TeamInfoManager.I?.OpenCalcInfo() : () => TeamInfoManager.I?.OpenOppInfo());
         var name = Label(calc ? "CalcTeam" : "OpponentTeam", panel, "", T.Body with { Colour = colour, Bold = true, Wrap = false }, 16, 10, 410, 64);
         var badge = Picture(side + "BadgeHasControl", panel, "icon_ball", 430, 14, 56, 56);

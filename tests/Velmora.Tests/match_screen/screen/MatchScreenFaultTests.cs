@@ -10,7 +10,7 @@ public class MatchScreenFaultTests
     {
         var m = new MatchScreenHarness(seed: 3, career: career);
         m.ToKickOff();
-        m.UntilAChoice();
+        m.UntilButtons();
         return m;
     }
 
@@ -40,7 +40,7 @@ public class MatchScreenFaultTests
         int cardsBefore = coach.CardInventory.Values.Sum();
         ToTheWhistle(m);
         m.Host.Tap("OkButton");
-        m.UntilAChoice();
+        m.UntilButtons();
         if (m.RS.IsCalcHome)
             m.RS.CurrentMatch.HomeScore = 4;
         else
@@ -224,7 +224,7 @@ public class MatchScreenFaultTests
         MatchScreenSeams.ShowSpecialCards = opened.Add;
         MatchScreenSeams.OpenDeckPicker = (_, done) => done(new[] { "HUG_THE_CAPTAIN" });
         m.ToKickOff();
-        m.UntilAChoice();
+        m.UntilButtons();
         Assert.Single(m.RS.CalcesterGameDeck);
         m.Host.Tap("Special");
         Assert.Same(m.Scene.Match, Assert.Single(opened));

@@ -24,6 +24,8 @@ public sealed class MatchScreenHarness : IDisposable
         Host.RunUntil(() => !SimpleGameManager.NotReadyYet(), "the game to be ready");
         var game = Game.Manager;
         game.SingleMatch = singleMatch;
+        // The first match's tutorial has tests of its own; a test that wants it sets it again.
+        VLState.ShowTutorials = VLState.TutorialState.SHOWN_ALSO_VUVUZELAS_TIP;
         career?.Invoke(game);
         Host.LoadScene(SceneNames.MatchReport);
         Host.RunUntil(() => TheMatchScene.I?.Match?.Phase >= TheMatch.MatchPhase.MATCH_INFORMATION, "the match to be set up");
@@ -112,6 +114,27 @@ public sealed class MatchScreenHarness : IDisposable
     public void UntilAChoice(float timeout = 240) =>
         Host.RunUntil(() => MatchUIButtonsManager.I!.AcceptsPress || Usable("OkButton") || PanelToClose() != null || TheMatchScene.I == null,
             "a choice to make", timeout);
+
+    /// <summary>Waits for the action buttons, closing each card panel (tutorial, tips, hints) and letting the clubs' power show first.</summary>
+    public void UntilButtons(float timeout = 240)
+    {
+        while (true)
+        {
+            UntilAChoice(timeout);
+            if (PanelToClose() is { } panel)
+            {
+                Host.Tap(panel);
+                Host.Step();
+                continue;
+            }
+            if (Usable("OkButton") || TheMatchScene.I == null)
+                return;
+            // The clubs' power shows once at the first choice and holds the buttons while it does.
+            Host.Step();
+            if (MatchUIButtonsManager.I!.AcceptsPress && !Host.Exists("PowerCovering"))
+                return;
+        }
+    }
 
     /// <summary>
     /// Plays to full time pressing the buttons by the policy, closing each panel; returns the turns

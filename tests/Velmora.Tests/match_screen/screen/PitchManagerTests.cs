@@ -7,7 +7,7 @@ public class PitchManagerTests
     {
         using var m = new MatchScreenHarness(seed: 3);
         m.ToKickOff();
-        m.UntilAChoice();
+        m.UntilButtons();
         var pitch = PitchManager.I!;
         var choir = m.RS.IsCalcHome ? pitch.SouthStandChoir : pitch.NorthStandChoir;
         m.RS.BoredomLevel = 5;

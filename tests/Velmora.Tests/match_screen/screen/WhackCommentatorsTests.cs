@@ -9,7 +9,7 @@ public class WhackCommentatorsTests
     {
         using var m = new MatchScreenHarness(seed: 3);
         m.ToKickOff();
-        m.UntilAChoice();
+        m.UntilButtons();
         var ui = MatchUIManager.I!;
         Assert.NotEqual(0, ui.MainCommenterPosY);
         var whack = ui.MainCommenterImage.GetComponent<WhackCommentators>()!;
