@@ -27,7 +27,8 @@ public partial class TheMatchRunningState
 
         CoachPendingMoves = new List<TriggerableCoachMove>();
         Logs = new Queue<MatchLog>();
-        Events = new Memory(0.1f);
+        // A line fades out after ten events, and faded ones are swept every 64.
+        Events = new Memory(0.1f, 80);
         NoBoredomEvents = new Memory(0.001f);
         DefenceGrabOnInitiatives = new Memory(0.01f);
         // Per match, never carried over: the three-stays counter, the crowd's boredom and the replays' verdicts.
@@ -37,10 +38,7 @@ public partial class TheMatchRunningState
         Replay = new ReplayOutcome();
         // The day is only read: what the match changes of the career comes back in its reports.
         ScoredAtFirstMatch = day.ScoredAtFirstMatch;
-        ReplaysShown = new Memory(day.EmulatorActionsShown.Decay)
-        {
-            Episodes = new OrderedDictionary<string, float>(day.EmulatorActionsShown.Episodes),
-        };
+        ReplaysShown = day.EmulatorActionsShown.Copy();
         SetPending = SetPiecePending.NONE;
         CurrentWinState = WinState.DRAW;
         LastFoulAtMinute = 0;
