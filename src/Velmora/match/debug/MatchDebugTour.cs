@@ -25,8 +25,14 @@ public static class MatchDebugTour
             KickOff(d);
             d.Tap("OpenCloseDebug");
             d.Tap("DebugPanel/OpenCloseInitiativeDebug");
-            d.Tap("Control");
-            d.RunUntil(() => MatchSceneTester.I!.Results.Value.Length > 0, "the turn's resolution trace");
+            // The replay has its own states and would cover the trace here.
+            MatchScreenSeams.ShowReplay = null;
+            // A shot tells the most: the opponent's defence, both dominances and both waves.
+            var rs = TheMatchScene.I!.Match.RS;
+            rs.CalcHasPossession = true;
+            rs.CurrentPitchState.SetCurrentPosition(rs.IsControllerTheOneAttackingNorth() ? PitchState.FieldZone.NORTH_CENTRE : PitchState.FieldZone.SOUTH_CENTRE);
+            d.Tap("Risk");
+            d.RunUntil(() => MatchSceneTester.I!.Factors.Value.Length > 0, "the shot's resolution trace");
             d.Advance(1f);
             TheMatchScene.I!.HoldForPicture();
         }, development: true);
