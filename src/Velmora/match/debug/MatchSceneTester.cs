@@ -247,10 +247,11 @@ public sealed class MatchSceneTester : DebugManager
 
     private void BuildTrace()
     {
-        var canvas = Ui.Canvas("InitiativeDebugCanvas", 50);
+        // Over the pitch but under the match's own messages (20) and half's panel (30), which it must not hide.
+        var canvas = Ui.Canvas("InitiativeDebugCanvas", 10);
         canvas.Transform.SetParent(Transform, false);
         var root = Root(canvas);
-        var group = Ui.Panel("InitiativeDebug", root, T.Backdrop.WithAlpha(0.82f));
+        var group = Ui.Panel("InitiativeDebug", root, T.Backdrop.WithAlpha(0.7f));
         group.RaycastTarget = false;
         group.RectTransform.At(20, 510, 1040, 820);
         InitiativeDebug = group.GameObject.AddComponent<CanvasGroup>();
