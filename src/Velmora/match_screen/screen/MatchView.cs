@@ -93,6 +93,24 @@ public static partial class MatchView
             slot.RectTransform.Resize(80, 80);
             ui.CalcCards.Add(slot);
         }
+        BuildWalkControl(match);
+    }
+
+    /// <summary>
+    /// The coach's walk opens from beside his card slots while the match waits for his choice; a single
+    /// match has no career, so no walk.
+    /// </summary>
+    private static void BuildWalkControl(RectTransform match)
+    {
+        var walk = Ui.Button("OpenKarmaChaos", match, QF.I18n.T(BetweenMatchesTexts.WalkOpen), T.SecondaryButton, () =>
+        {
+            var scene = TheMatchScene.I!;
+            if (MatchScreenSeams.OpenKarmaChaos is { } open && scene.Match.IsHalfRunning && MatchUIButtonsManager.I!.AcceptsPress)
+                open(scene.Match);
+        });
+        walk.RectTransform.At(580, 420, 460, 80);
+        walk.GetComponentInChildren<Text>()!.FontSize = T.SmallSize;
+        walk.GameObject.SetActive(MatchScreenSeams.OpenKarmaChaos != null && !TheMatchScene.I!.Match.Day.SingleMatch);
     }
 
     private static void BuildClub(MatchUIManager ui, RectTransform match, bool calc, float x)
