@@ -23,6 +23,8 @@ public static class EndingsView
         var root = PortraitFrame.Over(canvas).Transform;
 
         m.GameOverGroup = Ui.Rect("GameOverGroup", root).GameObject;
+        // The turning rays are wider than the portrait: on a wide window they stay out of the side panels.
+        m.GameOverGroup.AddComponent<Mask>().ShowMaskGraphic = false;
         var group = m.GameOverGroup.Transform;
         m.TownView = Scenery(group, "TownView", EndingsPictures.TownView);
         m.Desperate = Scenery(group, "Desperate", EndingsPictures.Desperate);
@@ -68,12 +70,12 @@ public static class EndingsView
         m.Light.RectTransform.Pin(new Vector2(0.5f, 1), new Vector2(700, 700), new Vector2(0, -380));
         m.Splatter = Ui.Picture("Splatter", cell, EndingsPictures.SongSplatter).GameObject;
         m.Splatter.GetComponent<RectTransform>()!.Pin(new Vector2(0.5f, 0), new Vector2(620, 820), new Vector2(0, 520));
-        m.Dust = Ui.Rect("Dust", cell).Pin(new Vector2(0.5f, 1), new Vector2(10, 10), new Vector2(0, -380)).GameObject.AddComponent<UiParticles>();
-        // Motes born unseen in the light's middle, drifting out slowly and showing only on their way.
+        m.Dust = Ui.Rect("Dust", cell).Pin(new Vector2(0.5f, 1), new Vector2(10, 10), new Vector2(0, -730)).GameObject.AddComponent<UiParticles>();
+        // Motes born unseen in the middle of the light, drifting out slowly and showing only on their way.
         m.Dust.Settings = new Velmora.Runtime.World.ParticleSettings
         {
-            Rate = 14, Lifetime = 9, MinSpeed = 6, MaxSpeed = 42, Spread = 180, Gravity = new Vector2(0, -2),
-            StartSize = 7, EndSize = 4, MaxParticles = 160,
+            Rate = 30, Lifetime = 9, MinSpeed = 12, MaxSpeed = 45, Spread = 180,
+            StartSize = 7, EndSize = 4, MaxParticles = 240,
             Colors = [theme.Paper.WithAlpha(0), theme.Paper.WithAlpha(0.7f), theme.Paper.WithAlpha(0.5f), theme.Paper.WithAlpha(0)],
         };
         m.Dust.PlayOnAwake = true;

@@ -45,18 +45,18 @@ public sealed class KarmaKaosWalkManager : Component
 
     private static GlobalUISettings Theme => GlobalUISettings.Current;
 
-    /// <summary>The walk opened from the match's control: its state being written, then the values risen.</summary>
+    /// <summary>The match's control that opens the walk, and the walk opened from it with its values risen.</summary>
     public static void RegisterTour(TourRegistry tour)
     {
-        tour.Add("karma-chaos-walk", "typing", d =>
+        tour.Add("karma-chaos-walk", "control", d =>
         {
             d.MatchPanelsAt(turns: 0);
-            d.Tap("OpenKarmaChaos");
-            d.Advance(2.5f);
+            d.RunUntilIdle();
         });
         tour.Add("karma-chaos-walk", "values-risen", d =>
         {
             d.MatchPanelsAt(turns: 0);
+            d.Step();
             d.Tap("OpenKarmaChaos");
             d.RunUntil(() => I!.KarmaChaosWalkButton.Alpha >= 1, "the walk's button", 60);
         });

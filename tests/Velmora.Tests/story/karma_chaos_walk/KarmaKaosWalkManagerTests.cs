@@ -10,6 +10,8 @@ public class KarmaKaosWalkManagerTests
     {
         var game = new BetweenMatchesGame();
         var match = game.Panels(turns: 0);
+        // The walk's control follows the action buttons a frame later.
+        game.Host.Step();
         return (game, match);
     }
 
@@ -54,6 +56,8 @@ public class KarmaKaosWalkManagerTests
         Assert.False(TheMatchScene.I!.Held);
         CardsTour.ToTheButtons(host);
         host.Tap("Control");
+        // While the turn is told the walk waits for the next choice.
+        Assert.NotNull(host.WhyNotTappable("OpenKarmaChaos"));
         host.RunUntil(() => match.RS.playMinuteFirstHalf > minute, "a turn after the walk");
     }
 
