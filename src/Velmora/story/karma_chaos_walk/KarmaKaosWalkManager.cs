@@ -56,7 +56,8 @@ public sealed class KarmaKaosWalkManager : Component
         tour.Add("karma-chaos-walk", "values-risen", d =>
         {
             d.MatchPanelsAt(turns: 0);
-            d.Step();
+            // Beside a wide window the commentary's lines fade in on game time, which the walk stops.
+            d.RunUntilIdle();
             d.Tap("OpenKarmaChaos");
             d.RunUntil(() => I!.KarmaChaosWalkButton.Alpha >= 1, "the walk's button", 60);
         });
