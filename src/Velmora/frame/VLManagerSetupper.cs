@@ -64,9 +64,6 @@ public abstract class VLManagerSetupper : VLState
     /// </summary>
     public static System.Collections.IEnumerator LoadParleyn(string path, string language)
     {
-        // The title asks for the project in its first frame, which needs none of it: starting the
-        // engine and reading its records then held that frame back by a tenth of the start-up.
-        yield return null;
         var wait = KX.Parleyn.ParleynManager.LoadProject(path, language);
         if (wait is null)
         {

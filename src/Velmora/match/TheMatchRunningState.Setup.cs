@@ -27,8 +27,9 @@ public partial class TheMatchRunningState
 
         CoachPendingMoves = new List<TriggerableCoachMove>();
         Logs = new Queue<MatchLog>();
-        // A line fades out after ten events, and faded ones are swept every 64.
-        Events = new Memory(0.1f, 80);
+        // Each event records its line twice, and faded lines are swept every 64 episodes: at most
+        // 32 new lines and the ten still remembered meet between two sweeps.
+        Events = new Memory(0.1f, 48);
         NoBoredomEvents = new Memory(0.001f);
         DefenceGrabOnInitiatives = new Memory(0.01f);
         // Per match, never carried over: the three-stays counter, the crowd's boredom and the replays' verdicts.
