@@ -377,7 +377,7 @@ public sealed class IntroManager : Component
         var project = StoryWorld.Current?.Steps is { } steps
             ? StoryStepConfig.StoryStep.Get(StoryStepConfig.StepName.CAT_DIALOGUE, steps).DialogueProject
             : SeasonDialogueProject.ProjectPath;
-        if (FileManager.IsAnyProjectLoaded())
+        if (ParleynManager.IsAnyProjectLoaded())
         {
             LanguageChoice.SwitchDialogues(LanguageChoice.Current);
             return;
