@@ -192,7 +192,8 @@ public static class DialogueView
     private static Text ActorName(string name, Transform stage, bool left)
     {
         var label = Ui.Label(name, stage, "", StoryLooks.Heading);
-        label.RectTransform.Pin(new Vector2(left ? 0f : 1f, 0f), new Vector2(500, 110), new Vector2(left ? 270 : -270, 140), new Vector2(0.5f));
+        // Two lines for a long name ("Das Buch der Wandlungen"), still within the pillar under the portraits.
+        label.RectTransform.Pin(new Vector2(left ? 0f : 1f, 0f), new Vector2(520, 160), new Vector2(left ? 270 : -270, 140), new Vector2(0.5f));
         return label;
     }
 
