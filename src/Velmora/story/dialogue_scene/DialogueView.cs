@@ -58,7 +58,8 @@ public static class DialogueView
         e.DialogueIntroduction = Group("DialogueIntroduction", e.FullScreenDialogue.Transform);
         e.DialogueIntroductionBackground = Group("DialogueIntroductionBackground", e.DialogueIntroduction.Transform);
         Ui.Panel("Shade", e.DialogueIntroductionBackground.Transform, StoryLooks.Backdrop).RaycastTarget = false;
-        e.FullScreenText = Ui.Label("FullScreenText", e.DialogueIntroduction.Transform, "", StoryLooks.Title);
+        // Large, yet small enough that a long word ("свежескошенной") keeps to one line.
+        e.FullScreenText = Ui.Label("FullScreenText", e.DialogueIntroduction.Transform, "", StoryLooks.Title with { Size = 84 });
         e.FullScreenText.RectTransform.Pin(new Vector2(0.5f), new Vector2(920, 1300));
         e.DialogueIntroduction.GameObject.SetActive(false);
 

@@ -7,19 +7,21 @@ namespace Velmora.Tests.frame.tour;
 /// <summary>
 /// Every text fits its box at 540 x 960 in all eight languages, measured headless with the runtime's
 /// layout: the tour states that carry the most interface text (the shell, the between-match pages,
-/// the card and tutorial panels, a dialogue's special layout), each reached as the tour reaches it.
-/// Walking all hundred and twenty states in eight languages would take half an hour; the match and
-/// replay states left out show few texts of their own, and the development screens are not translated.
+/// the cards, the match's panels and tutorial, a dialogue's special layouts), each reached as the tour
+/// reaches it. Walking all hundred and twenty states in eight languages would take half an hour: the
+/// replays, weather and other match moments left out show the same panels with fewer texts, the
+/// development screens are not translated, and the save-failing banner quotes the system's own message.
 /// </summary>
 public class TextFitTests
 {
     public static readonly string[] States =
     [
-        "title-broken-save", "title-warning", "title-continue-story-state", "settings-open",
-        "theme-intro-town", "story-state-with-cards", "art-speakers-book-of-changes", "dialogue-choice-layout",
-        "won-card-explanation", "training-choices", "training-result", "newspaper-after-the-press",
-        "results-after-a-match", "standings-after-a-match", "deck-picker-explain", "tutorial-panel-1",
-        "ending-final-table",
+        "title-broken-save", "title-warning", "title-language-panel", "title-continue-story-state", "settings-open", "settings-info",
+        "theme-intro-town", "story-state-with-cards", "art-speakers-book-of-changes", "dialogue-intro-layout", "dialogue-choice-layout",
+        "won-card-face", "won-card-explanation", "training-intro", "training-choices", "training-result", "newspaper-after-the-press",
+        "results-after-a-match", "standings-after-a-match", "karma-chaos-walk-values-risen", "ending-final-table",
+        "deck-picker-explain", "deck-picker-summary", "tutorial-panel-1", "tutorial-panel-2", "tutorial-panel-3", "tutorial-panel-4",
+        "tutorial-cards-later", "match-message", "hand-card-back", "card-zoom-symbols", "action-detail-panel",
     ];
 
     public static TheoryData<string> Languages() => new(LanguageChoice.Codes);
