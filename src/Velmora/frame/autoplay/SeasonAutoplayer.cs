@@ -28,7 +28,7 @@ public sealed class SeasonAutoplayer
     /// <summary>The screens, those that open over others first.</summary>
     private static readonly IReadOnlyList<ScreenPlayer> Players =
     [
-        new SettingsScreenPlayer(), new StoryStateScreenPlayer(), new WonCardScreenPlayer(), new TrainingScreenPlayer(),
+        new SettingsScreenPlayer(), new StoryStateScreenPlayer(), new WonCardScreenPlayer(), new MatchHandScreenPlayer(), new TrainingScreenPlayer(),
         new HalfTimeScreenPlayer(), new TeamInfoScreenPlayer(), new MatchCardsScreenPlayer(), new MatchScreenPlayer(), new NewspaperScreenPlayer(),
         new PostMatchScreenPlayer(), new EndingScreenPlayer(), new DialogueScreenPlayer(), new ThemeScreenPlayer(), new TitleScreenPlayer(),
     ];
@@ -44,6 +44,8 @@ public sealed class SeasonAutoplayer
     private HeadlessGame? _game;
     private int _quits;
     private int _moves;
+    private int _cardsPlayed;
+    private string? _cardPressed;
     private int _pictures;
     private int _weeks;
     private double _simulatedSeconds;
@@ -101,7 +103,7 @@ public sealed class SeasonAutoplayer
     }
 
     private AutoplayedSeason Result(AutoplayFailure? failure) =>
-        new(_season.Seed, failure is null ? _endingShown : null, _weeks, _quits, _moves, _simulatedSeconds / 60, _jumped, _pictures, failure);
+        new(_season.Seed, failure is null ? _endingShown : null, _weeks, _quits, _moves, _cardsPlayed, _simulatedSeconds / 60, _jumped, _pictures, failure);
 
     private void PlayToTheEnd()
     {
@@ -138,6 +140,7 @@ public sealed class SeasonAutoplayer
             _wasInMatch |= view.Scene == SceneNames.MatchReport;
             var player = Players.FirstOrDefault(p => p.IsOn(view));
             _screen = player?.Screen ?? "unknown (" + view.Scene + ")";
+            NoteCardPlayed(player, view);
             Photograph(view);
             ScreenMove? move;
             try
@@ -160,6 +163,7 @@ public sealed class SeasonAutoplayer
             }
             if (move is not null)
             {
+                _cardPressed = player is MatchHandScreenPlayer && move.Path.EndsWith(MatchHandScreenPlayer.PlayButton, StringComparison.Ordinal) ? move.Path : null;
                 lastTap = move.Path;
                 sinceTap = 0;
                 Remember(move);
@@ -197,6 +201,16 @@ public sealed class SeasonAutoplayer
                 throw Stop("soft-lock", (player is null ? "no screen player knows this screen" : $"no way on, nothing changing and nothing running for {SoftLockSeconds} s") + "; " + view.Describe());
             }
             JumpWhenAsked();
+        }
+    }
+
+    /// <summary>A press on a card's play button was taken when that button is gone (a refused card keeps it).</summary>
+    private void NoteCardPlayed(ScreenPlayer? player, ScreenView view)
+    {
+        if (_cardPressed is { } pressed && (player is not MatchHandScreenPlayer || !view.Controls.Any(c => c.Path == pressed)))
+        {
+            _cardsPlayed++;
+            _cardPressed = null;
         }
     }
 
@@ -332,6 +346,7 @@ public sealed class SeasonAutoplayer
         _game?.Dispose();
         _game = null;
         _choices.QuitFromSettings = false;
+        _cardPressed = null;
         _savedAtQuit = SavedCareerKeys.Read(SaveFilePath);
         _choices.ContinueCareer = SavedCareerKeys.HasCareer(_savedAtQuit);
         _log?.WriteLine($"  seed {_season.Seed}: {(crashed ? "crashed" : "quit")} on the {_screen} screen, week {_weeks}; "
