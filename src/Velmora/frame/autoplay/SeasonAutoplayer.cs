@@ -20,6 +20,7 @@ public sealed class SeasonAutoplayer
     public const double SeasonLimitMinutes = 600;
 
     private const float LookSeconds = 0.1f;
+    private const float SettleSeconds = 0.6f;
     private const float HurrySeconds = 0.5f;
     private const float RepeatTapSeconds = 1f;
     private const int MovesIntoAScreen = 20;
@@ -51,6 +52,8 @@ public sealed class SeasonAutoplayer
     private double _simulatedSeconds;
     private string _screen = "title";
     private string? _lastShot;
+    private string? _shotState;
+    private double _shotStateSince;
     private IReadOnlyDictionary<string, string>? _savedAtQuit;
     private GameOverEnding? _endingExpected;
     private string? _endingShown;
@@ -141,7 +144,6 @@ public sealed class SeasonAutoplayer
             var player = Players.FirstOrDefault(p => p.IsOn(view));
             _screen = player?.Screen ?? "unknown (" + view.Scene + ")";
             NoteCardPlayed(player, view);
-            Photograph(view);
             ScreenMove? move;
             try
             {
@@ -151,6 +153,8 @@ public sealed class SeasonAutoplayer
             {
                 throw Stop("missing name", e.Message + "; " + view.Describe());
             }
+            // A state is photographed once settled, or as the player leaves it, whichever comes first.
+            Photograph(view, leaving: move is { Idle: false });
             if (move is { Idle: false } && WantsQuit(view))
             {
                 sinceProgress = 0;
@@ -375,20 +379,35 @@ public sealed class SeasonAutoplayer
         }
     }
 
-    private void Photograph(ScreenView view)
+    /// <summary>
+    /// A picture of each new screen state (the screen and the names it offers), taken once the state has lasted
+    /// <see cref="SettleSeconds"/>, so that what fades in between states is not what is kept, or at the latest as
+    /// the player taps its way on from it.
+    /// </summary>
+    private void Photograph(ScreenView view, bool leaving)
     {
         if (_season.ShotsFolder is not { } folder || !_season.InWindow)
         {
             return;
         }
         var state = _screen + ":" + string.Join(",", view.Controls.Select(c => c.Name).Distinct().Order(StringComparer.Ordinal));
-        if (state == _lastShot)
+        if (state != _shotState)
+        {
+            _shotState = state;
+            _shotStateSince = _simulatedSeconds;
+        }
+        if (state == _lastShot || (!leaving && _simulatedSeconds - _shotStateSince < SettleSeconds))
         {
             return;
         }
-        _lastShot = state;
-        var name = $"{_season.Seed}-{++_pictures:0000}-{_screen.Replace(' ', '-')}.png";
-        if (!Host.Photograph(Path.Combine(folder, name)))
+        var name = $"{_season.Seed}-{_pictures + 1:0000}-{_screen.Replace(' ', '-')}.png";
+        // A one-colour moment (a panel's full cover) is no picture of the state: it is taken again at the next look.
+        if (Host.Photograph(Path.Combine(folder, name), out var blank))
+        {
+            _lastShot = state;
+            _pictures++;
+        }
+        else if (!blank)
         {
             throw Stop("error", "the picture " + name + " could not be written");
         }
