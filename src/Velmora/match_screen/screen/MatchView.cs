@@ -80,7 +80,8 @@ public static partial class MatchView
         // The right end of the bar is the settings button's, in every scene.
         ui.SecondHalfWarning = Label("SecondHalfWarning", top, "", T.Small with { Colour = T.Accent }, 16, 20, 190, 90);
         ui.TopScore = Label("TopScore", top, "", T.Heading, 200, 10, 520, 110);
-        ui.TopTime = Label("TopTime", top, "0:00", T.Caption, 720, 20, 210, 90);
+        // One line even in added time ("45+1:00").
+        ui.TopTime = Label("TopTime", top, "0:00", T.Caption with { Size = 44, Wrap = false }, 712, 20, 218, 90);
 
         BuildClub(ui, match, true, 20);
         BuildClub(ui, match, false, 550);
@@ -92,6 +93,39 @@ public static partial class MatchView
             var slot = Ui.Picture("CalcCard" + i, slots.Transform, "icon_card");
             slot.RectTransform.Resize(80, 80);
             ui.CalcCards.Add(slot);
+        }
+        BuildWalkControl(match);
+    }
+
+    /// <summary>
+    /// The coach's walk opens from beside his card slots while the match waits for his choice; a single
+    /// match has no career, so no walk.
+    /// </summary>
+    private static void BuildWalkControl(RectTransform match)
+    {
+        var walk = Ui.Button("OpenKarmaChaos", match, QF.I18n.T(BetweenMatchesTexts.WalkOpen), T.SecondaryButton, () =>
+        {
+            var scene = TheMatchScene.I!;
+            if (MatchScreenSeams.OpenKarmaChaos is { } open && scene.Match.IsHalfRunning && MatchUIButtonsManager.I!.AcceptsPress)
+                open(scene.Match);
+        });
+        walk.RectTransform.At(580, 420, 460, 80);
+        walk.GetComponentInChildren<Text>()!.FontSize = T.SmallSize;
+        walk.GameObject.AddComponent<WalkControl>().Button = walk;
+        walk.GameObject.SetActive(MatchScreenSeams.OpenKarmaChaos != null && !TheMatchScene.I!.Match.Day.SingleMatch);
+    }
+
+    /// <summary>The walk's control looks usable exactly while a tap on it would open the walk.</summary>
+    private sealed class WalkControl : Component
+    {
+        public Button Button { get; set; } = null!;
+
+        // After the frame's updates, so it follows the buttons within the frame they change.
+        protected override void LateUpdate()
+        {
+            bool usable = TheMatchScene.I is { } scene && scene.Match.IsHalfRunning && MatchUIButtonsManager.I is { AcceptsPress: true };
+            if (Button.Interactable != usable)
+                Button.Interactable = usable;
         }
     }
 
