@@ -108,6 +108,16 @@ public sealed partial class HeadlessHost
     public bool Photograph(string path) =>
         Options.InWindow ? TourWindow.Photograph(Loop, path) : throw new InvalidOperationException("This host draws into no window");
 
+    /// <summary>
+    /// As <see cref="Photograph(string)"/>, for a caller that meets one-colour moments in play (a full-screen cover
+    /// fading): such a frame is not kept and <paramref name="blank"/> says so, with no error logged.
+    /// </summary>
+    public bool Photograph(string path, out bool blank)
+    {
+        blank = false;
+        return Options.InWindow ? TourWindow.Photograph(Loop, path, out blank) : throw new InvalidOperationException("This host draws into no window");
+    }
+
     private void DisposeServices()
     {
     }

@@ -78,6 +78,29 @@ public static class TourWindow
     /// <summary>Draws the loop and saves that frame as PNG; false when it could not be written or shows one colour only.</summary>
     public static bool Photograph(GameLoop loop, string path)
     {
+        var saved = Capture(loop, path, out var colours);
+        if (saved && colours < 2)
+        {
+            Log.Error($"The picture {path} shows one colour only");
+        }
+        return saved && colours >= 2;
+    }
+
+    /// <summary>As above, but a frame of one colour is deleted again and told by <paramref name="blank"/>, not logged.</summary>
+    public static bool Photograph(GameLoop loop, string path, out bool blank)
+    {
+        var saved = Capture(loop, path, out var colours);
+        blank = saved && colours < 2;
+        if (blank)
+        {
+            File.Delete(path);
+        }
+        return saved && !blank;
+    }
+
+    private static bool Capture(GameLoop loop, string path, out int colours)
+    {
+        colours = 0;
         if (_surface is null)
         {
             return false;
@@ -88,12 +111,8 @@ public static class TourWindow
         Raylib.EndDrawing();
         Raylib.BeginDrawing();
         loop.Drawing.Draw(_surface);
-        var saved = WindowCapture.Save(path, out var colours);
+        var saved = WindowCapture.Save(path, out colours);
         Raylib.EndDrawing();
-        if (saved && colours < 2)
-        {
-            Log.Error($"The picture {path} shows one colour only");
-        }
-        return saved && colours >= 2;
+        return saved;
     }
 }

@@ -31,6 +31,7 @@ public sealed class SettingsManager : Component
     private SettingsView _view = null!;
     private ShellLinks _links = new();
     private bool _infoOpen;
+    private bool _quitting;
 
     public static SettingsManager? I { get; private set; }
 
@@ -104,7 +105,19 @@ public sealed class SettingsManager : Component
         {
             I = null;
         }
+        // A scene change takes an open panel with its scene, with no close: what the opening took is given
+        // back here, or the next scene waits forever on a game the gone panel paused, under muffled music.
+        if (!_quitting && _flow.JustClicked)
+        {
+            Audio.TransitionTo(StartingSnapshot, 0);
+            if (_flow.Closed() && VLManager.I is { IsDestroyed: false } game && game.FrameworkAndPlayState.IsPaused())
+            {
+                game.FrameworkAndPlayState.Run();
+            }
+        }
     }
+
+    protected override void OnApplicationQuit() => _quitting = true;
 
     protected override void Update()
     {

@@ -71,9 +71,14 @@ public sealed class StoryCast
     };
 
     /// <summary>Each saved character as JSON under its save key.</summary>
-    public Dictionary<string, string> SaveRecords() =>
-        All().Where(c => c.Character is not Radio)
+    public Dictionary<string, string> SaveRecords()
+    {
+        // The coach's debug text is derived from his club's state, which a match changes without telling him:
+        // written as it stands now, a continued career reads back the text it shows, not an older one.
+        Rocco.UpdateDebug();
+        return All().Where(c => c.Character is not Radio)
             .ToDictionary(c => c.Key, c => JsonSerializer.Serialize(c.Character, c.Character.GetType(), SaveOptions));
+    }
 
     /// <summary>
     /// Loads saved records into the existing characters, which keep their identity. Every key is

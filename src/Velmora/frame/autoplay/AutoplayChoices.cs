@@ -22,6 +22,15 @@ public sealed class AutoplayChoices
     /// <summary>Set while a quit goes through the settings panel's quit button.</summary>
     public bool QuitFromSettings { get; set; }
 
+    /// <summary>Moves made in the hand of cards since "Special" opened it.</summary>
+    public int MovesInHand { get; set; }
+
+    /// <summary>How many taps on the deck picker's cards this match's picking makes; null until the picker is met.</summary>
+    public int? CardsToPick { get; set; }
+
+    /// <summary>Taps made on the deck picker's cards so far.</summary>
+    public int CardsPicked { get; set; }
+
     public T Pick<T>(IReadOnlyList<T> among) =>
         among.Count == 0 ? throw new ArgumentException("nothing to pick from", nameof(among)) : among[_random.Next(among.Count)];
 

@@ -1,11 +1,12 @@
 namespace Velmora;
 
 /// <summary>
-/// How the player plays for a wanted ending: how often it goes for the risky action in a match. The endings a
+/// How the player plays for a wanted ending: how often it goes for the risky action in a match, and how often
+/// it opens the hand of cards when a turn is asked. The endings a
 /// season reaches by play are the finished season and the sack; the others are set up by the development
 /// build's jump (<see cref="JumpTo"/>), and the run says so.
 /// </summary>
-public sealed record AutoplayPolicy(string Name, double RiskChance, StoryStepConfig.StepName? JumpTo)
+public sealed record AutoplayPolicy(string Name, double RiskChance, StoryStepConfig.StepName? JumpTo, double HandChance = 0.08)
 {
     public static readonly AutoplayPolicy Mixed = new("mixed", 0.5, null);
 

@@ -36,7 +36,7 @@ public static class AutoplayRun
 
     private static string Describe(AutoplayedSeason s) =>
         string.Create(CultureInfo.InvariantCulture,
-            $"season seed {s.Seed}: {(s.Failure is not null ? "failed" : s.Ending ?? "stopped as asked")}, week {s.Weeks}, {s.Quits} quits, {s.Moves} moves, {s.SimulatedMinutes:0} simulated minutes{(s.Pictures > 0 ? $", {s.Pictures} pictures" : "")}{(s.Jumped ? " (jumped)" : "")}");
+            $"season seed {s.Seed}: {(s.Failure is not null ? "failed" : s.Ending ?? "stopped as asked")}, week {s.Weeks}, {s.Quits} quits, {s.Moves} moves, {s.CardsPlayed} cards played, {s.SimulatedMinutes:0} simulated minutes{(s.Pictures > 0 ? $", {s.Pictures} pictures" : "")}{(s.Jumped ? " (jumped)" : "")}");
 
     /// <summary>The totals, as the README's development section quotes them.</summary>
     public static string Figures(IReadOnlyList<AutoplayedSeason> seasons)
@@ -47,7 +47,7 @@ public static class AutoplayRun
         var weeks = played.Count == 0 ? "none" : string.Create(CultureInfo.InvariantCulture,
             $"mean {played.Average(s => s.Weeks):0.0}, min {played.Min(s => s.Weeks)}, max {played.Max(s => s.Weeks)}");
         return string.Create(CultureInfo.InvariantCulture,
-            $"autoplay: {seasons.Count} seasons, {played.Count} played through; endings: {endings}; weeks: {weeks}; quits {seasons.Sum(s => s.Quits)}; "
+            $"autoplay: {seasons.Count} seasons, {played.Count} played through; endings: {endings}; weeks: {weeks}; quits {seasons.Sum(s => s.Quits)}; cards played {seasons.Sum(s => s.CardsPlayed)}; "
             + $"failures: {(failures.Any() ? string.Join(", ", failures) : "none")}");
     }
 }

@@ -20,6 +20,7 @@ public sealed class SeasonAutoplayer
     public const double SeasonLimitMinutes = 600;
 
     private const float LookSeconds = 0.1f;
+    private const float SettleSeconds = 0.6f;
     private const float HurrySeconds = 0.5f;
     private const float RepeatTapSeconds = 1f;
     private const int MovesIntoAScreen = 20;
@@ -28,7 +29,7 @@ public sealed class SeasonAutoplayer
     /// <summary>The screens, those that open over others first.</summary>
     private static readonly IReadOnlyList<ScreenPlayer> Players =
     [
-        new SettingsScreenPlayer(), new StoryStateScreenPlayer(), new WonCardScreenPlayer(), new TrainingScreenPlayer(),
+        new SettingsScreenPlayer(), new StoryStateScreenPlayer(), new WonCardScreenPlayer(), new MatchHandScreenPlayer(), new TrainingScreenPlayer(),
         new HalfTimeScreenPlayer(), new TeamInfoScreenPlayer(), new MatchCardsScreenPlayer(), new MatchScreenPlayer(), new NewspaperScreenPlayer(),
         new PostMatchScreenPlayer(), new EndingScreenPlayer(), new DialogueScreenPlayer(), new ThemeScreenPlayer(), new TitleScreenPlayer(),
     ];
@@ -44,11 +45,15 @@ public sealed class SeasonAutoplayer
     private HeadlessGame? _game;
     private int _quits;
     private int _moves;
+    private int _cardsPlayed;
+    private string? _cardPressed;
     private int _pictures;
     private int _weeks;
     private double _simulatedSeconds;
     private string _screen = "title";
     private string? _lastShot;
+    private string? _shotState;
+    private double _shotStateSince;
     private IReadOnlyDictionary<string, string>? _savedAtQuit;
     private GameOverEnding? _endingExpected;
     private string? _endingShown;
@@ -101,7 +106,7 @@ public sealed class SeasonAutoplayer
     }
 
     private AutoplayedSeason Result(AutoplayFailure? failure) =>
-        new(_season.Seed, failure is null ? _endingShown : null, _weeks, _quits, _moves, _simulatedSeconds / 60, _jumped, _pictures, failure);
+        new(_season.Seed, failure is null ? _endingShown : null, _weeks, _quits, _moves, _cardsPlayed, _simulatedSeconds / 60, _jumped, _pictures, failure);
 
     private void PlayToTheEnd()
     {
@@ -138,7 +143,7 @@ public sealed class SeasonAutoplayer
             _wasInMatch |= view.Scene == SceneNames.MatchReport;
             var player = Players.FirstOrDefault(p => p.IsOn(view));
             _screen = player?.Screen ?? "unknown (" + view.Scene + ")";
-            Photograph(view);
+            NoteCardPlayed(player, view);
             ScreenMove? move;
             try
             {
@@ -148,6 +153,8 @@ public sealed class SeasonAutoplayer
             {
                 throw Stop("missing name", e.Message + "; " + view.Describe());
             }
+            // A state is photographed once settled, or as the player leaves it, whichever comes first.
+            Photograph(view, leaving: move is { Idle: false });
             if (move is { Idle: false } && WantsQuit(view))
             {
                 sinceProgress = 0;
@@ -160,6 +167,7 @@ public sealed class SeasonAutoplayer
             }
             if (move is not null)
             {
+                _cardPressed = player is MatchHandScreenPlayer && move.Path.EndsWith(MatchHandScreenPlayer.PlayButton, StringComparison.Ordinal) ? move.Path : null;
                 lastTap = move.Path;
                 sinceTap = 0;
                 Remember(move);
@@ -197,6 +205,16 @@ public sealed class SeasonAutoplayer
                 throw Stop("soft-lock", (player is null ? "no screen player knows this screen" : $"no way on, nothing changing and nothing running for {SoftLockSeconds} s") + "; " + view.Describe());
             }
             JumpWhenAsked();
+        }
+    }
+
+    /// <summary>A press on a card's play button was taken when that button is gone (a refused card keeps it).</summary>
+    private void NoteCardPlayed(ScreenPlayer? player, ScreenView view)
+    {
+        if (_cardPressed is { } pressed && (player is not MatchHandScreenPlayer || !view.Controls.Any(c => c.Path == pressed)))
+        {
+            _cardsPlayed++;
+            _cardPressed = null;
         }
     }
 
@@ -332,6 +350,7 @@ public sealed class SeasonAutoplayer
         _game?.Dispose();
         _game = null;
         _choices.QuitFromSettings = false;
+        _cardPressed = null;
         _savedAtQuit = SavedCareerKeys.Read(SaveFilePath);
         _choices.ContinueCareer = SavedCareerKeys.HasCareer(_savedAtQuit);
         _log?.WriteLine($"  seed {_season.Seed}: {(crashed ? "crashed" : "quit")} on the {_screen} screen, week {_weeks}; "
@@ -360,20 +379,35 @@ public sealed class SeasonAutoplayer
         }
     }
 
-    private void Photograph(ScreenView view)
+    /// <summary>
+    /// A picture of each new screen state (the screen and the names it offers), taken once the state has lasted
+    /// <see cref="SettleSeconds"/>, so that what fades in between states is not what is kept, or at the latest as
+    /// the player taps its way on from it.
+    /// </summary>
+    private void Photograph(ScreenView view, bool leaving)
     {
         if (_season.ShotsFolder is not { } folder || !_season.InWindow)
         {
             return;
         }
         var state = _screen + ":" + string.Join(",", view.Controls.Select(c => c.Name).Distinct().Order(StringComparer.Ordinal));
-        if (state == _lastShot)
+        if (state != _shotState)
+        {
+            _shotState = state;
+            _shotStateSince = _simulatedSeconds;
+        }
+        if (state == _lastShot || (!leaving && _simulatedSeconds - _shotStateSince < SettleSeconds))
         {
             return;
         }
-        _lastShot = state;
-        var name = $"{_season.Seed}-{++_pictures:0000}-{_screen.Replace(' ', '-')}.png";
-        if (!Host.Photograph(Path.Combine(folder, name)))
+        var name = $"{_season.Seed}-{_pictures + 1:0000}-{_screen.Replace(' ', '-')}.png";
+        // A one-colour moment (a panel's full cover) is no picture of the state: it is taken again at the next look.
+        if (Host.Photograph(Path.Combine(folder, name), out var blank))
+        {
+            _lastShot = state;
+            _pictures++;
+        }
+        else if (!blank)
         {
             throw Stop("error", "the picture " + name + " could not be written");
         }

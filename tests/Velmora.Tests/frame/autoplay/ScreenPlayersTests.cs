@@ -18,7 +18,14 @@ public sealed class ScreenPlayersTests
         return new TappableControl(name, parts[0], parts.Length > 1 ? parts[1] : "");
     }
 
-    private static AutoplayChoices Choices(double risk = 0.5, int seed = 1) => new(seed, AutoplayPolicy.Mixed with { RiskChance = risk });
+    private static AutoplayChoices Choices(double risk = 0.5, int seed = 1, double hand = 0) =>
+        new(seed, AutoplayPolicy.Mixed with { RiskChance = risk, HandChance = hand });
+
+    private static ScreenView Still(ScreenView view)
+    {
+        view.StillSeconds = 1;
+        return view;
+    }
 
     [Fact]
     public void TheDialoguePicksOnlyAnswersItCanRead()
@@ -108,5 +115,57 @@ public sealed class ScreenPlayersTests
         Assert.True(new WonCardScreenPlayer().IsOn(View(SceneNames.Dialogues, "CardTap", "Ok=OK")));
         Assert.True(new NewspaperScreenPlayer().IsOn(View(SceneNames.PostMatch, "GoToPresident")));
         Assert.False(new DialogueScreenPlayer().IsOn(View(SceneNames.PostMatch, "GoToPresident")));
+    }
+
+    [Fact]
+    public void TheHandIsOpenedOnlyWhenATurnIsAskedAndStartsItsLooksAfresh()
+    {
+        var choices = Choices(hand: 1);
+        choices.MovesInHand = 5;
+
+        Assert.Equal("Special", new MatchScreenPlayer().Next(View(SceneNames.MatchReport, "VoidTap", "Control=Keep it", "Special=Cards"), choices)!.Path);
+        Assert.Equal(0, choices.MovesInHand);
+        Assert.Equal(MatchScreenPlayer.SpeedUp, new MatchScreenPlayer().Next(View(SceneNames.MatchReport, "VoidTap", "Special=Cards"), choices)!.Path);
+    }
+
+    [Fact]
+    public void TheHandPlaysACardItOffersAndGivesUpOnOneWithNothingToPlay()
+    {
+        var player = new MatchHandScreenPlayer();
+        var offering = View(SceneNames.MatchReport, "CloseHand=Back to the match", "BackgroundImage", "DECK_CARD_LONG_BALLS/PlayArea/DoThis=Do this", "Zoom=+");
+
+        Assert.Null(player.Next(offering, Choices()));
+        var moves = Enumerable.Range(0, 40).Select(seed => player.Next(Still(offering), Choices(seed: seed))!.Path).ToList();
+        Assert.Contains("DECK_CARD_LONG_BALLS/PlayArea/DoThis", moves);
+        Assert.All(moves, m => Assert.Contains(m, new[] { "DECK_CARD_LONG_BALLS/PlayArea/DoThis", "BackgroundImage" }));
+        Assert.True(moves.Count(m => m.EndsWith("DoThis", StringComparison.Ordinal)) > 20);
+        Assert.Equal("CardBack", player.Next(Still(View(SceneNames.MatchReport, "CloseHand", "CardBack=Long balls")), Choices())!.Path);
+
+        // A hand whose card in front is played already: a look at the others, then back to the match.
+        var played = Still(View(SceneNames.MatchReport, "CloseHand", "BackgroundImage", "Left=<", "Right=>"));
+        var choices = Choices();
+        var looks = Enumerable.Range(0, MatchHandScreenPlayer.MovesInAHand).Select(_ => player.Next(played, choices)!.Path).ToList();
+        Assert.All(looks.Take(MatchHandScreenPlayer.MovesInAHand / 2), m => Assert.Contains(m, new[] { "Left", "Right" }));
+        Assert.Equal("CloseHand", looks[^1]);
+        Assert.False(player.IsOn(View(SceneNames.MatchReport, "TrainingPanelRoot/TACTICS/DoThis", "EndTraining")));
+    }
+
+    [Fact]
+    public void ThePickerTakesTheCardsInViewItMeansToThenIsDone()
+    {
+        var player = new MatchCardsScreenPlayer();
+        var choices = Choices();
+        choices.CardsToPick = 2;
+        var picker = View(SceneNames.MatchReport, "PickerButtonOk=Done", "SHOUT_AT_THE_REFEREE=Shout at the referee", "Info=?",
+            "FORMATION_532=Formation 5-3-2", "FORMATION_532/Info=?", "SettingsButton");
+
+        var taps = Enumerable.Range(0, 3).Select(_ => player.Next(picker, choices)!.Path).ToList();
+
+        Assert.All(taps.Take(2), t => Assert.Contains(t, new[] { "SHOUT_AT_THE_REFEREE", "FORMATION_532" }));
+        Assert.Equal("PickerButtonOk", taps[2]);
+        Assert.Equal("IntroCloseButton", player.Next(View(SceneNames.MatchReport, "IntroCloseButton=OK", "PickerButtonOk"), choices)!.Path);
+        Assert.Equal("Play", player.Next(View(SceneNames.MatchReport, "Cancel", "Play=To the pitch!"), choices)!.Path);
+        Assert.Null(choices.CardsToPick);
+        Assert.Equal(0, choices.CardsPicked);
     }
 }

@@ -4,13 +4,14 @@ namespace Velmora.Tests.frame.autoplay;
 public sealed class SeasonAutoplayerTests
 {
     [Fact]
-    public void TheFirstWeekIsPlayedThroughTheScreensWithQuitsAndContinuesThatMatchTheirSaves()
+    public void TheFirstWeekIsPlayedThroughTheScreensWithACardPlayedAndQuitsAndContinuesThatMatchTheirSaves()
     {
         var played = new SeasonAutoplayer(new AutoplaySeason(12, AutoplayPolicy.Mixed, QuitChance: 0.3, UntilFirstFullTime: true)).Play();
 
         Assert.True(played.Failure is null, played.Failure?.ToString());
         Assert.True(played.Quits > 0, "no quit was made");
         Assert.Equal(1, played.Weeks);
+        Assert.True(played.CardsPlayed > 0, "no card was played");
     }
 
     [Fact]
