@@ -49,6 +49,21 @@ internal sealed class RaylibInput : IInputSource
                 (keysReleased ??= []).Add(key);
             }
         }
+        // A key pressed and let go between two frames leaves no state to see, only its place in the
+        // window's queue of presses: it counts as pressed, and released too when it is up again.
+        for (var queued = Raylib.GetKeyPressed(); queued > 0; queued = Raylib.GetKeyPressed())
+        {
+            var key = (Key)queued;
+            if (key == Key.None || !Enum.IsDefined(key) || keysPressed?.Contains(key) == true)
+            {
+                continue;
+            }
+            (keysPressed ??= []).Add(key);
+            if (keysHeld?.Contains(key) != true)
+            {
+                (keysReleased ??= []).Add(key);
+            }
+        }
         // Made only when something was typed: an idle frame reads its input without garbage.
         StringBuilder? typed = null;
         for (var c = Raylib.GetCharPressed(); c > 0; c = Raylib.GetCharPressed())
