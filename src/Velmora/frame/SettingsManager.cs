@@ -11,7 +11,7 @@ namespace Velmora;
 /// tutorial again, and on the desktop the resolution chooser and quit. Language and volume are saved at
 /// once; the screen mode lasts for the run.
 /// </summary>
-public sealed class SettingsManager : Component
+public sealed class SettingsManager : SceneSingleton<SettingsManager>
 {
     public const string MusicCutoffSnapshot = "musicCutoffSnapshot";
     public const string StartingSnapshot = "startingSnapshot";
@@ -30,8 +30,6 @@ public sealed class SettingsManager : Component
     private SettingsView _view = null!;
     private ShellLinks _links = new();
     private bool _infoOpen;
-
-    public static SettingsManager? I { get; private set; }
 
     /// <summary>Shows the match tutorial again from its first panel; set by the match screen while it is loaded.</summary>
     public static Action? TutorialReopener { get; set; }
@@ -66,13 +64,10 @@ public sealed class SettingsManager : Component
 
     protected override void Awake()
     {
-        if (I is { IsDestroyed: false } && !ReferenceEquals(I, this))
+        if (!Claim())
         {
-            Log.Info("SettingsManager DUPLICATED!");
-            GameObject.Destroy(GameObject);
             return;
         }
-        I = this;
         Setup = Setuppable.NewInstance();
         _links = ShellLinks.Load();
         _view = SettingsView.Build(this);
@@ -99,10 +94,7 @@ public sealed class SettingsManager : Component
         {
             ScreenStack.BackWithNoPanel -= EscapeWithNoPanel;
         }
-        if (ReferenceEquals(I, this))
-        {
-            I = null;
-        }
+        Release();
     }
 
     protected override void Update()

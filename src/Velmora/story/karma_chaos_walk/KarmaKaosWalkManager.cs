@@ -9,10 +9,8 @@ namespace Velmora;
 /// The coach's short walk before the match: his existential state written out, then the karma and
 /// chaos his club carries into the match rising into view, then the button on. It changes nothing.
 /// </summary>
-public sealed class KarmaKaosWalkManager : Component
+public sealed class KarmaKaosWalkManager : SceneSingleton<KarmaKaosWalkManager>
 {
-    public static KarmaKaosWalkManager? I { get; private set; }
-
     public CanvasGroup KarmaChaosWalk { get; set; } = null!;
     public CanvasGroup KarmaChaosWalkButton { get; set; } = null!;
     public CanvasGroup KarmaValueGroup { get; set; } = null!;
@@ -41,24 +39,12 @@ public sealed class KarmaKaosWalkManager : Component
 
     protected override void Awake()
     {
-        // An instance left by a scene or a run that has ended is no rival.
-        if (I is { IsDestroyed: false } && !ReferenceEquals(I, this))
+        if (!Claim())
         {
-            Kalogger.Log(nameof(KarmaKaosWalkManager), "KarmaKaosWalkManager DUPLICATED!");
-            GameObject.Destroy(GameObject);
             return;
         }
-        I = this;
         KarmaChaosWalkView.Build(this, Theme);
         KarmaChaosWalk.GameObject.SetActive(false);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (I == this)
-        {
-            I = null;
-        }
     }
 
     public void OpenKarmaChaos()
