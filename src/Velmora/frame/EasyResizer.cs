@@ -41,7 +41,7 @@ public sealed class EasyResizer : SceneSingleton<EasyResizer>
 
     protected override void Update()
     {
-        if (SimpleGameManager.NotReadyYet() || !Setup.IsToBeSetupped())
+        if (!SimpleGameManager.ReadyToSetUp(Setup))
         {
             return;
         }

@@ -99,7 +99,7 @@ public sealed class SettingsManager : SceneSingleton<SettingsManager>
 
     protected override void Update()
     {
-        if (SimpleGameManager.NotReadyYet() || !Setup.IsToBeSetupped())
+        if (!SimpleGameManager.ReadyToSetUp(Setup))
         {
             return;
         }

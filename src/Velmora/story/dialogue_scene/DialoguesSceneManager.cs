@@ -71,7 +71,7 @@ public sealed partial class DialoguesSceneManager : SceneSingleton<DialoguesScen
     protected override void Update()
     {
         PortraitLayout.Fit(DialogueUIManager.I?.GetComponent<Canvas>(), StoryStateManager.I?.Panel, WonCardManager.I?.WonCardCanvas);
-        if (SimpleGameManager.NotReadyYet() || !Setup.IsToBeSetupped())
+        if (!SimpleGameManager.ReadyToSetUp(Setup))
         {
             return;
         }

@@ -153,7 +153,7 @@ public sealed class PlotEventsManager : SceneSingleton<PlotEventsManager>
 
     protected override void Update()
     {
-        if (I != this || SimpleGameManager.NotReadyYet() || !Setup.IsToBeSetupped() || StoryWorld.Current is not { } world)
+        if (I != this || !SimpleGameManager.ReadyToSetUp(Setup) || StoryWorld.Current is not { } world)
         {
             return;
         }

@@ -41,7 +41,7 @@ public sealed class PostMatchSceneManager : SceneSingleton<PostMatchSceneManager
 
     protected override void Update()
     {
-        if (SimpleGameManager.NotReadyYet() || Setup.IsSetupped() || Setup.IsSetupping() || StoryWorld.Current is not { } world)
+        if (!SimpleGameManager.ReadyToSetUp(Setup) || StoryWorld.Current is not { } world)
         {
             return;
         }

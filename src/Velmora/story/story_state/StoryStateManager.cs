@@ -60,7 +60,7 @@ public sealed partial class StoryStateManager : SceneSingleton<StoryStateManager
 
     protected override void Update()
     {
-        if (!SimpleGameManager.NotReadyYet() && setup.IsToBeSetupped())
+        if (SimpleGameManager.ReadyToSetUp(setup))
         {
             setup.SetupCompleted();
             Translate();

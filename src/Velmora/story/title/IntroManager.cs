@@ -78,7 +78,7 @@ public sealed class IntroManager : SceneSingleton<IntroManager>
 
     protected override void Update()
     {
-        if (SimpleGameManager.NotReadyYet() || !Setup.IsToBeSetupped())
+        if (!SimpleGameManager.ReadyToSetUp(Setup))
         {
             return;
         }
