@@ -12,10 +12,8 @@ namespace Velmora;
 /// sixteen values side by side, the strength comparison, the draw and the winner's crown. It only
 /// shows what the turn's resolution left (<see cref="ActionDetailFigures"/>).
 /// </summary>
-public sealed class MatchActionDetailManager : Component
+public sealed class MatchActionDetailManager : CardPanel<MatchActionDetailManager>
 {
-    public static MatchActionDetailManager? I { get; private set; }
-
     public const string ButtonTweens = "MADM", DetailTweens = "MADM_DETAIL";
 
     public Canvas ButtonCanvas = null!, DetailCanvas = null!;
@@ -33,24 +31,6 @@ public sealed class MatchActionDetailManager : Component
     private static GlobalUISettings UI => GlobalUISettings.Current;
 
     public bool IsOpen => _open;
-
-    protected override void Awake()
-    {
-        if (I is { IsDestroyed: false } && !ReferenceEquals(I, this))
-        {
-            Kalogger.Log("MatchActionDetailManager", "MatchActionDetailManager duplicated instance");
-            GameObject.Destroy(GameObject);
-            return;
-        }
-        I = this;
-        Build();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(I, this))
-            I = null;
-    }
 
     /// <summary>The resolution's four figures of the latest action.</summary>
     public void Record(int calcMax, int oppMax, int calcRoll, int oppRoll) =>
@@ -201,7 +181,7 @@ public sealed class MatchActionDetailManager : Component
         Hide(DetailCanvas);
     }
 
-    private void Build()
+    protected override void Build()
     {
         var buttonRoot = Canvas("ActionDetailButtonCanvas", out ButtonCanvas);
         ButtonCanvas.SortOrder = 10;
