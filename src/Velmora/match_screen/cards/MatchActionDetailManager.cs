@@ -61,13 +61,7 @@ public sealed class MatchActionDetailManager : CardPanel<MatchActionDetailManage
         Tweens.Kill(ButtonTweens);
         ButtonCanvas.GameObject.SetActive(true);
         ResultShowButton.Alpha = 0;
-        var (calcBar, oppBar) = f.CalcOnLeft ? (LeftFilledImageButton, RightFilledImageButton) : (RightFilledImageButton, LeftFilledImageButton);
-        calcBar.Color = UI.PaleReddish;
-        oppBar.Color = UI.PaleBlueish;
-        calcBar.FillAmount = oppBar.FillAmount = 0;
-        FillerFromLeftHalfButton.Color = f.CalcOnLeft ? UI.PaleReddish : UI.PaleBlueish;
-        BackgroundFilledHalfButton.Color = f.CalcOnLeft ? UI.PaleBlueish : UI.PaleReddish;
-        FillerFromLeftHalfButton.FillAmount = f.ResultStart;
+        var (calcBar, oppBar) = Paint(f, LeftFilledImageButton, RightFilledImageButton, FillerFromLeftHalfButton, BackgroundFilledHalfButton);
         MatchActionDetailButton.Alpha = 0;
         MatchActionDetailButton.Transform.LocalScale = new Vector3(0.1f, 0.1f, 1);
         MatchActionDetailButton.Transform.TweenLocalScale(1, 0.5f).SetDelay(0.3f).SetEase(Ease.OutBounce).Panel().SetId(ButtonTweens);
@@ -143,13 +137,7 @@ public sealed class MatchActionDetailManager : CardPanel<MatchActionDetailManage
     {
         if (!_open)
             return;
-        var (calcBar, oppBar) = f.CalcOnLeft ? (LeftFilledImage, RigthFilledImage) : (RigthFilledImage, LeftFilledImage);
-        calcBar.Color = UI.PaleReddish;
-        oppBar.Color = UI.PaleBlueish;
-        calcBar.FillAmount = oppBar.FillAmount = 0;
-        FillerFromLeftHalf.Color = f.CalcOnLeft ? UI.PaleReddish : UI.PaleBlueish;
-        BackgroundFilledHalf.Color = f.CalcOnLeft ? UI.PaleBlueish : UI.PaleReddish;
-        FillerFromLeftHalf.FillAmount = f.ResultStart;
+        var (calcBar, oppBar) = Paint(f, LeftFilledImage, RigthFilledImage, FillerFromLeftHalf, BackgroundFilledHalf);
         PowerShow.TweenAlpha(1, UI.FadeFast).Panel().SetId(DetailTweens).OnComplete(() =>
         {
             calcBar.TweenFillAmount(f.CalcBar, 1).Panel().SetId(DetailTweens);
@@ -167,6 +155,22 @@ public sealed class MatchActionDetailManager : CardPanel<MatchActionDetailManage
                 crown.LocalScale = Vector3.One;
                 crown.TweenLocalScale(1.4f, UI.FadeSlow).Panel().SetId(DetailTweens);
             }));
+    }
+
+    /// <summary>
+    /// Readies the strength bars and the draw bar for a showing: the player's club in red on whichever
+    /// side it plays, both strengths empty, the draw at its start. Returns the club's bar and the opponent's.
+    /// </summary>
+    private static (Image Calc, Image Opp) Paint(ActionDetailFigures f, Image left, Image right, Image filler, Image background)
+    {
+        var (calcBar, oppBar) = f.CalcOnLeft ? (left, right) : (right, left);
+        calcBar.Color = UI.PaleReddish;
+        oppBar.Color = UI.PaleBlueish;
+        calcBar.FillAmount = oppBar.FillAmount = 0;
+        filler.Color = f.CalcOnLeft ? UI.PaleReddish : UI.PaleBlueish;
+        background.Color = f.CalcOnLeft ? UI.PaleBlueish : UI.PaleReddish;
+        filler.FillAmount = f.ResultStart;
+        return (calcBar, oppBar);
     }
 
     /// <summary>Closes the panel: every later step of its sequence is stopped.</summary>
