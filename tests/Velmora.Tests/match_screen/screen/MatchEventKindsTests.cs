@@ -34,10 +34,9 @@ public class MatchEventKindsTests
         var kinds = KindsTheEngineMakes();
         Assert.Contains("GOAL_HERO", kinds);
         Assert.Contains("END_GAME", kinds);
-        // The first match's tutorial has tests of its own.
-        using var m = new MatchScreenHarness(seed: 4, career: _ => VLState.ShowTutorials = VLState.TutorialState.SHOWN_ALSO_VUVUZELAS_TIP);
+        using var m = new MatchScreenHarness(seed: 4);
         m.ToKickOff();
-        m.UntilAChoice();
+        m.UntilButtons();
         var told = new Dictionary<string, string>();
         void Heard(MatchEvent me, string where) => told[me.Type.Name] = where;
         MatchEventUIWriter.Told += Heard;
@@ -54,7 +53,8 @@ public class MatchEventKindsTests
                 MatchEventBuilder.MakeEventHappenAndAddToDisplayQueue(me, m.RS);
             }
             MatchEventUIWriter.UpdateUIAndDoCallbacks();
-            m.Host.RunUntil(() => MatchUIButtonsManager.I!.AcceptsPress, "every kind to be told", 3000);
+            // A played card's effects wait for their close like a player's would.
+            m.UntilButtons(3000);
         }
         finally
         {
