@@ -215,7 +215,8 @@ public sealed class TutorialController : CardPanel<TutorialController>
         Backdrop("LargeCovering", root, 0.86f);
         var frame = Box("Root", root, UI.PanelFill, 60, 260, 960, 1400, catchesTaps: true).RectTransform;
         Root = frame.GameObject.AddComponent<CanvasGroup>();
-        Title = Label("Title", frame, "", UI.Title with { Colour = UI.Accent }, 30, 30, 900, 140);
+        // Sized so the longest language's title takes two lines above the panels without crossing the frame.
+        Title = Label("Title", frame, "", UI.Title with { Size = 76, Colour = UI.Accent }, 30, 10, 900, 180);
         for (int i = 0; i < CardTexts.TutorialPanels.Count; i++)
         {
             var panel = Ui.Rect("TutorialPanel" + (i + 1), frame).At(0, 190, 960, 950);
