@@ -41,5 +41,11 @@ public sealed partial class GameLoop
     }
 
     private static string Describe(Tween tween) =>
-        tween.Id is { } id ? $"id {id}" : tween.Target is Component c ? $"on {c.Name}" : $"{tween.FullDuration:0.##} s";
+        tween.Id is { } id ? $"id {id}"
+        : tween.Target switch
+        {
+            Component c => $"on {c.Name}",
+            GameObject g => $"on {g.Name}",
+            _ => $"{tween.FullDuration:0.##} s",
+        };
 }

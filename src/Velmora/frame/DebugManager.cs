@@ -51,7 +51,8 @@ public abstract class DebugManager : Component
         SetupState.SetupCompleted();
     }
 
-    public void OpenCloseDebug() => DebugPanel?.SetActive(!DebugPanel.ActiveSelf);
+    /// <summary>Shows or hides the panel; a panel that opens on the screen stack adds its push and removal.</summary>
+    public virtual void OpenCloseDebug() => DebugPanel?.SetActive(!DebugPanel.ActiveSelf);
 
     /// <summary>Called every frame by a panel that wants the time keys; only the runtime's time scale moves.</summary>
     public void ChangeTimeScale()

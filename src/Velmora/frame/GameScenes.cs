@@ -39,6 +39,8 @@ public static class GameScenes
         MatchSidePanels.RegisterSeams();
         ReplayStage.RegisterSeam();
         ReplayBench.RegisterScene();
+        MatchSceneTester.RegisterSeam();
+        TheMatchFlowTester.RegisterScene();
         CardsInTheMatch.Register();
         foreach (var name in SceneNames.All)
         {

@@ -208,8 +208,9 @@ public sealed class OuterCanvasesManager : SceneSingleton<OuterCanvasesManager>
         }
         line.GetComponentInChildren<Text>(includeInactive: true)!.Value = record.MinuteOfPlay + "'. " + record.Content;
         line.Transform.SetAsFirstSibling();
-        // Tied to the line, so a line pushed out before its fade ends takes the fade with it.
-        group.TweenAlpha(1, GlobalUISettings.Current.FadeMedium).SetTarget(line);
+        // Tied to the line, so a line pushed out before its fade ends takes the fade with it; on real
+        // time like the panel itself, so a goal's slowed or stopped match clock does not hold it half-faded.
+        group.TweenAlpha(1, GlobalUISettings.Current.FadeMedium).SetUnscaled().SetTarget(line);
         while (_view.LogLinesContainer.ChildCount > MaxLogLines)
         {
             var last = _view.LogLinesContainer.GetChild(_view.LogLinesContainer.ChildCount - 1).GameObject;

@@ -62,6 +62,9 @@ public sealed class UIButtonDefault : Component, IStateTransition
                 break;
             case SelectionState.Pressed:
                 // On real time: a press on a panel over a held match (game time stopped) ends its squash too.
+                // A press during the last squash ends that one first: started from the squashed size, the new
+                // one would come back to it and leave the button smaller for good.
+                Tweens.Kill(this, complete: true);
                 Transform.PunchLocalScale(PressSquash, PressSquashDuration, 1, 0.5f).SetUnscaled().SetTarget(this);
                 break;
             case SelectionState.Disabled when label != null:

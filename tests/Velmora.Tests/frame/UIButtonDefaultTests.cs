@@ -67,6 +67,20 @@ public sealed class UIButtonDefaultTests : IDisposable
         Assert.Equal(1, label.Color.A, 3);
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.05f)]
+    [InlineData(0.15f)]
+    public void ButtonPressedAgainWhileSquashed_ComesBackToItsSize(float between)
+    {
+        var button = MakeButton();
+        _game.Host.Tap("TestButton");
+        _game.Host.Advance(between);
+        _game.Host.Tap("TestButton");
+        _game.Host.Advance(1);
+        Assert.Equal(Vector3.One, button.Transform.LocalScale);
+    }
+
     [Fact]
     public void EveryButtonTheBuilderMakes_HasTheFeel() =>
         Assert.All(GameObject.FindObjectsOfType<Button>(includeInactive: true), b => Assert.NotNull(b.GetComponent<UIButtonDefault>()));

@@ -22,7 +22,8 @@ public sealed class MatchFixture
     }
 
     public MatchFixture(EndogenousLikelyhoods? rules = null, TheMatchConfig? config = null, bool calcHome = true, int week = 1,
-        bool scoredBefore = true, bool singleMatch = false, IReadOnlyList<string>? ownedCards = null, bool calcKicksOff = true)
+        bool scoredBefore = true, bool singleMatch = false, IReadOnlyList<string>? ownedCards = null, bool calcKicksOff = true,
+        bool production = true)
     {
         TT.SeedRandom(42);
         // A match on its own reads the keys themselves; a game started by an earlier test leaves its
@@ -57,6 +58,7 @@ public sealed class MatchFixture
             Fixtures = new[] { calcHome ? (calc.ID, opp.ID) : (opp.ID, calc.ID) },
             Clubs = clubs,
             ScoredAtFirstMatch = scoredBefore,
+            Production = production,
             SingleMatch = singleMatch,
             OwnedCards = ownedCards ?? Array.Empty<string>(),
             Replays = Content.Replays,

@@ -22,6 +22,7 @@ public static class TourCatalogue
         OuterCanvasesManager.RegisterTour(tour);
         KX.KayprobeLib.RuntimeConsole.KayConsoleTour.Register(tour);
         StoryDebugTour.Register(tour);
+        MatchDebugTour.Register(tour);
         ReplayTour.Register(tour);
         MatchTour.RegisterTour(tour);
         ArtTour.Register(tour);

@@ -10,6 +10,9 @@ public sealed class MatchFlowBench
 
     private readonly ClubInstanceConfig player, opponent;
 
+    public ClubInstanceConfig Player => player;
+    public ClubInstanceConfig Opponent => opponent;
+
     /// <summary>Binds both clubs' three dimensions to the bench's gauges, labelled as the bench shows them.</summary>
     public MatchFlowBench(ClubInstanceConfig player, ClubInstanceConfig opponent, Func<string, IDimensionGauge> gaugeFor)
     {

@@ -364,9 +364,7 @@ public sealed partial class MatchUIManager : SceneSingleton<MatchUIManager>
         public void ActionValues(int calcMax, int oppMax, int calcRoll, int oppRoll) =>
             MatchActionDetailManager.I?.Record(calcMax, oppMax, calcRoll, oppRoll);
 
-        public void Trace(string line)
-        {
-        }
+        public void Trace(string line) => MatchSceneTester.Trace(line);
 
         public void SidesSwitched() => PitchManager.I?.SwitchSides();
 

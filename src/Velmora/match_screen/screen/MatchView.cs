@@ -80,7 +80,8 @@ public static partial class MatchView
         // The right end of the bar is the settings button's, in every scene.
         ui.SecondHalfWarning = Label("SecondHalfWarning", top, "", T.Small with { Colour = T.Accent }, 16, 20, 190, 90);
         ui.TopScore = Label("TopScore", top, "", T.Heading, 200, 10, 520, 110);
-        ui.TopTime = Label("TopTime", top, "0:00", T.Caption, 720, 20, 210, 90);
+        // One line even in added time ("45+1:00").
+        ui.TopTime = Label("TopTime", top, "0:00", T.Caption with { Size = 44, Wrap = false }, 712, 20, 218, 90);
 
         BuildClub(ui, match, true, 20);
         BuildClub(ui, match, false, 550);

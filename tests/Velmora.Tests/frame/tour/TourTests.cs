@@ -25,6 +25,21 @@ public class TourTests
         Assert.Null(result.Failure);
     }
 
+    /// <summary>A wide window adds the side panels, whose commentary log fades its lines in while the match clock may stand still.</summary>
+    [Theory]
+    [InlineData("match-goal")]
+    [InlineData("match-commentary")]
+    [InlineData("match-full-time")]
+    public void MatchStates_SettleInAWideWindow_WithTheSidePanelsShowing(string name)
+    {
+        var state = Assert.Single(TourCatalogue.All().States, s => $"{s.Screen}-{s.State}" == name);
+        var registry = new TourRegistry().Add(state.Screen, state.State, state.SetUp, state.Development, state.ShowsPlaceholders);
+
+        var result = Assert.Single(TourRun.Run(registry, new TourRun.Options(null, Width: 1600, Height: 900, Strict: true)));
+
+        Assert.Null(result.Failure);
+    }
+
     [Fact]
     public void AStateNamedTwice_IsRefused()
     {

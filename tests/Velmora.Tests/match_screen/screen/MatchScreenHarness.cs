@@ -13,10 +13,10 @@ public sealed class MatchScreenHarness : IDisposable
 
     public HeadlessHost Host => Game.Host;
 
-    public MatchScreenHarness(int seed = 11, bool singleMatch = false, Action<VLManager>? career = null)
+    public MatchScreenHarness(int seed = 11, bool singleMatch = false, Action<VLManager>? career = null, bool development = false)
     {
         MatchScreenSeams.Clear();
-        Game = new GameHarness(seed: seed).StartIntro();
+        Game = new GameHarness(development: development, seed: seed).StartIntro();
         // The week's training has tests of its own; these go from the information panel straight to the deck.
         MatchScreenSeams.OpenTraining = null;
         // The replay has tests of its own; these tell every event on the board, the messages and the commentary.
