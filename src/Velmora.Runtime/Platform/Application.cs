@@ -31,7 +31,8 @@ public static class Application
         set => _systemLanguage = value;
     }
 
-    public static bool IsMobile => false;
+    /// <summary>False on the desktop this build runs on; settable for tests of what a phone shows.</summary>
+    public static bool IsMobile { get; set; }
 
     public static string Platform => "Desktop";
 

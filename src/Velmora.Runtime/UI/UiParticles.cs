@@ -22,6 +22,9 @@ public sealed class UiParticles : Graphic
 
     public bool UseUnscaledTime { get; set; }
 
+    /// <summary>How fast the particles live against time: 0.5 runs births, motion and ageing at half pace.</summary>
+    public float SimulationSpeed { get; set; } = 1;
+
     public ParticleSimulation Simulation => _simulation ??= new ParticleSimulation(Settings, GameObject.Loop?.Random.Next() ?? 0) { Emitting = PlayOnAwake };
 
     public void Burst(int count)
@@ -39,7 +42,7 @@ public sealed class UiParticles : Graphic
     protected override void Update()
     {
         Simulation.Settings = Settings;
-        Simulation.Step(UseUnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime);
+        Simulation.Step((UseUnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime) * SimulationSpeed);
     }
 
     protected internal override void Draw(in DrawContext context)

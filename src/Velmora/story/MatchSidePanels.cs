@@ -9,20 +9,33 @@ namespace Velmora;
 /// </summary>
 public static class MatchSidePanels
 {
-    /// <summary>The match screen opens the week's training through its seam: the panels go over its match.</summary>
-    public static void RegisterSeams() =>
+    /// <summary>The match screen opens the week's training and the coach's walk through its seams: the panels go over its match.</summary>
+    public static void RegisterSeams()
+    {
         MatchScreenSeams.OpenTraining = (match, done) =>
         {
-            if (TrainingManager.I is not { IsDestroyed: false })
-            {
-                Install(match);
-            }
-            TrainingManager.I!.Match = match;
-            TrainingManager.I.TrainingEnded = done;
-            TeamInfoManager.I!.RS = match.RS;
-            KarmaKaosWalkManager.I!.RS = match.RS;
+            Over(match);
+            TrainingManager.I!.TrainingEnded = done;
             TrainingManager.I.ShowInfoAndtrainingOptions();
         };
+        // A single match or a development jump has no training: the walk brings the panels itself.
+        MatchScreenSeams.OpenKarmaChaos = match =>
+        {
+            Over(match);
+            KarmaKaosWalkManager.I!.OpenKarmaChaos();
+        };
+    }
+
+    private static void Over(TheMatch match)
+    {
+        if (TrainingManager.I is not { IsDestroyed: false })
+        {
+            Install(match);
+        }
+        TrainingManager.I!.Match = match;
+        TeamInfoManager.I!.RS = match.RS;
+        KarmaKaosWalkManager.I!.RS = match.RS;
+    }
 
     public static GameObject Install(TheMatch match)
     {

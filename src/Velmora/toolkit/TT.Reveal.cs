@@ -56,6 +56,7 @@ public static partial class TT
         int total = startFromChar + cf.Text.Length;
         cf.Feedback?.Play();
         text.TweenVisibleCharacters(total, cf.DelayBetweenCharReveal * total)
+            .SetUnscaled(cf.Unscaled)
             .SetEase(cf.TypeEase)
             .OnStart(() =>
             {

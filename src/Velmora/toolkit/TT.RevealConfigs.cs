@@ -27,6 +27,9 @@ public static partial class TT
 
         public Action? CallbackOnCompletionAfterPause { get; set; }
 
+        /// <summary>Types on real time, for a panel that lies over a screen whose game time stands still.</summary>
+        public bool Unscaled { get; set; }
+
         /// <summary>Runs as soon as the last character shows.</summary>
         public Action? CallbackOnTypeEnded { get; set; }
 

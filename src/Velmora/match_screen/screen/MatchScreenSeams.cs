@@ -1,9 +1,9 @@
 namespace Velmora;
 
 /// <summary>
-/// Where other screens plug into the match scene: the training screen, the deck picker, the hand
+/// Where other screens plug into the match scene: the training screen, the coach's walk, the deck picker, the hand
 /// of cards behind the <c>Special</c> button, the animated replay and the won-card panel. Each is
-/// empty until its screen registers; the match is whole without them: no training, every owned
+/// empty until its screen registers; the match is whole without them: no training, no walk, every owned
 /// card in the deck, the hand button without a hand, no replay drawn (its verdict is already on the
 /// event), and the won card kept without a panel.
 /// </summary>
@@ -11,6 +11,9 @@ public static class MatchScreenSeams
 {
     /// <summary>Opens the training before deck building; calls back when it is over.</summary>
     public static Action<TheMatch, Action>? OpenTraining { get; set; }
+
+    /// <summary>Opens the coach's walk over the running match (the control beside the card slots); no walk, no control.</summary>
+    public static Action<TheMatch>? OpenKarmaChaos { get; set; }
 
     /// <summary>Opens the deck picker; calls back with the picked card kinds.</summary>
     public static Action<TheMatch, Action<IEnumerable<string>>>? OpenDeckPicker { get; set; }
@@ -40,6 +43,7 @@ public static class MatchScreenSeams
     public static void Clear()
     {
         OpenTraining = null;
+        OpenKarmaChaos = null;
         OpenDeckPicker = null;
         ShowSpecialCards = null;
         ShowReplay = null;

@@ -94,6 +94,39 @@ public static partial class MatchView
             slot.RectTransform.Resize(80, 80);
             ui.CalcCards.Add(slot);
         }
+        BuildWalkControl(match);
+    }
+
+    /// <summary>
+    /// The coach's walk opens from beside his card slots while the match waits for his choice; a single
+    /// match has no career, so no walk.
+    /// </summary>
+    private static void BuildWalkControl(RectTransform match)
+    {
+        var walk = Ui.Button("OpenKarmaChaos", match, QF.I18n.T(BetweenMatchesTexts.WalkOpen), T.SecondaryButton, () =>
+        {
+            var scene = TheMatchScene.I!;
+            if (MatchScreenSeams.OpenKarmaChaos is { } open && scene.Match.IsHalfRunning && MatchUIButtonsManager.I!.AcceptsPress)
+                open(scene.Match);
+        });
+        walk.RectTransform.At(580, 420, 460, 80);
+        walk.GetComponentInChildren<Text>()!.FontSize = T.SmallSize;
+        walk.GameObject.AddComponent<WalkControl>().Button = walk;
+        walk.GameObject.SetActive(MatchScreenSeams.OpenKarmaChaos != null && !TheMatchScene.I!.Match.Day.SingleMatch);
+    }
+
+    /// <summary>The walk's control looks usable exactly while a tap on it would open the walk.</summary>
+    private sealed class WalkControl : Component
+    {
+        public Button Button { get; set; } = null!;
+
+        // After the frame's updates, so it follows the buttons within the frame they change.
+        protected override void LateUpdate()
+        {
+            bool usable = TheMatchScene.I is { } scene && scene.Match.IsHalfRunning && MatchUIButtonsManager.I is { AcceptsPress: true };
+            if (Button.Interactable != usable)
+                Button.Interactable = usable;
+        }
     }
 
     private static void BuildClub(MatchUIManager ui, RectTransform match, bool calc, float x)

@@ -8,7 +8,7 @@ namespace Velmora;
 /// <summary>
 /// Builds the endings scene over the final table: the ending's scenery group (the four sceneries,
 /// the lady, the badge and its rays, the reason text and the song button), the song's stage with
-/// its balloons, the about panel with the scrolling credits, the restart panel and the cover.
+/// its balloons and dust, the about panel with the scrolling credits, the restart panel and the cover.
 /// </summary>
 public static class EndingsView
 {
@@ -23,6 +23,8 @@ public static class EndingsView
         var root = PortraitFrame.Over(canvas).Transform;
 
         m.GameOverGroup = Ui.Rect("GameOverGroup", root).GameObject;
+        // The turning rays are wider than the portrait: on a wide window they stay out of the side panels.
+        m.GameOverGroup.AddComponent<Mask>().ShowMaskGraphic = false;
         var group = m.GameOverGroup.Transform;
         m.TownView = Scenery(group, "TownView", EndingsPictures.TownView);
         m.Desperate = Scenery(group, "Desperate", EndingsPictures.Desperate);
@@ -68,6 +70,15 @@ public static class EndingsView
         m.Light.RectTransform.Pin(new Vector2(0.5f, 1), new Vector2(700, 700), new Vector2(0, -380));
         m.Splatter = Ui.Picture("Splatter", cell, EndingsPictures.SongSplatter).GameObject;
         m.Splatter.GetComponent<RectTransform>()!.Pin(new Vector2(0.5f, 0), new Vector2(620, 820), new Vector2(0, 520));
+        m.Dust = Ui.Rect("Dust", cell).Pin(new Vector2(0.5f, 1), new Vector2(10, 10), new Vector2(0, -730)).GameObject.AddComponent<UiParticles>();
+        // Motes born unseen in the middle of the light, drifting out slowly and showing only on their way.
+        m.Dust.Settings = new Velmora.Runtime.World.ParticleSettings
+        {
+            Rate = 30, Lifetime = 9, MinSpeed = 12, MaxSpeed = 45, Spread = 180,
+            StartSize = 7, EndSize = 4, MaxParticles = 240,
+            Colors = [theme.Paper.WithAlpha(0), theme.Paper.WithAlpha(0.7f), theme.Paper.WithAlpha(0.5f), theme.Paper.WithAlpha(0)],
+        };
+        m.Dust.PlayOnAwake = true;
         m.SplatterCover = Ui.Panel("SplatterCover", cell, theme.Dark);
         m.SplatterCover.RaycastTarget = false;
         m.SplatterCover.Alpha = 0;
@@ -124,8 +135,12 @@ public static class EndingsView
         m.QuitText.Transform.Parent!.GetComponent<RectTransform>()!.Band(960, 150, 640);
         m.MoreGamesText = Ui.Label("MoreGamesText", panel.Transform, "", theme.Small);
         m.MoreGamesText.RectTransform.Band(1160, 80, 640);
+        var review = Ui.Button("ReviewButton", panel.Transform, "", theme.SecondaryButton, m.DoReview);
+        review.RectTransform.Band(1270, 130, 640);
+        m.ReviewButton = review.GameObject;
+        m.ReviewText = review.GetComponentInChildren<Text>()!;
         var close = Ui.Button("CloseRestartPanel", panel.Transform, "", theme.SecondaryButton, m.CloseRestartPanel);
-        close.RectTransform.Band(1400, 130, 480);
+        close.RectTransform.Band(1460, 130, 480);
         m.CloseRestartText = close.GetComponentInChildren<Text>()!;
     }
 

@@ -49,6 +49,9 @@ public sealed class PlotEventsManager : SceneSingleton<PlotEventsManager>
     public Image Light { get; set; } = null!;
     public Image SplatterCover { get; set; } = null!;
     public Image Outside { get; set; } = null!;
+    public UiParticles Dust { get; set; } = null!;
+    public GameObject ReviewButton { get; set; } = null!;
+    public Text ReviewText { get; set; } = null!;
 
     /// <summary>The song's verses, from the endings configuration.</summary>
     public List<SongVerse> BalloonTexts { get; set; } = new();
@@ -61,7 +64,12 @@ public sealed class PlotEventsManager : SceneSingleton<PlotEventsManager>
     /// <summary>The verses shown so far, in order.</summary>
     public List<GameObject> Balloons { get; } = new();
 
+    /// <summary>The dust's pace while a verse rises, and once it has risen.</summary>
+    public const float DustWhileRising = 0.4f;
+    public const float DustOnceRisen = 0.2f;
+
     private EndingsConfig _config = new();
+    private ShellLinks _links = new();
     private bool _didBringDownSplatter;
     private bool _ladyLove;
     private bool _didClickPlay;
@@ -149,6 +157,9 @@ public sealed class PlotEventsManager : SceneSingleton<PlotEventsManager>
         CalchesterBadge.Transform.LocalScale = new Vector3(0.2f, 0.2f, 1);
         PlaySongButton.GameObject.SetActive(false);
         GameOverGroup.SetActive(false);
+        // A review is asked for only where the store can take one: on a phone, with the game's page known.
+        _links = ShellLinks.Load();
+        ReviewButton.SetActive(Application.IsMobile && ShellLinks.IsOpenable(_links.StorePage));
     }
 
     protected override void Update()
@@ -164,6 +175,7 @@ public sealed class PlotEventsManager : SceneSingleton<PlotEventsManager>
         RestartText.Value = I18n.T(BetweenMatchesTexts.Restart);
         QuitText.Value = I18n.T(BetweenMatchesTexts.Quit);
         MoreGamesText.Value = I18n.T(BetweenMatchesTexts.MoreGames);
+        ReviewText.Value = I18n.T(SettingsTexts.Review);
         RestartOpenerText.Value = I18n.T(BetweenMatchesTexts.RestartOpener);
         CloseRestartText.Value = I18n.T(BetweenMatchesTexts.CloseRestart);
         PlaySongButton.GetComponentInChildren<Text>(true)!.Value = I18n.T(BetweenMatchesTexts.PlaySong);
@@ -327,8 +339,10 @@ public sealed class PlotEventsManager : SceneSingleton<PlotEventsManager>
         rectOf.AnchoredPosition = new Vector2(0, -700);
         balloon.Transform.LocalScale = new Vector3(0.45f, 0.45f, 1);
         balloon.Transform.TweenLocalScale(Vector3.One, 0.5f);
+        Dust.SimulationSpeed = DustWhileRising;
         rectOf.TweenAnchoredPosition(new Vector2(0, 0), 1).OnComplete(() =>
         {
+            Dust.SimulationSpeed = DustOnceRisen;
             if (at + 1 < BalloonTexts.Count)
             {
                 rectOf.TweenAnchoredPosition(new Vector2(0, 250), verse.Duration);
@@ -377,6 +391,16 @@ public sealed class PlotEventsManager : SceneSingleton<PlotEventsManager>
     {
         RestartPanel.TweenAlpha(0, 0.5f).OnComplete(() => RestartPanel.GameObject.SetActive(false));
         RestartPanelOpener.TweenAlpha(1, 0.5f);
+    }
+
+    /// <summary>The store's page of the game, for a review; the button stays dead after its tap.</summary>
+    public void DoReview()
+    {
+        TT.MakeButtonSafe(1000);
+        if (ShellLinks.IsOpenable(_links.StorePage))
+        {
+            Application.OpenUrl(_links.StorePage);
+        }
     }
 
     /// <summary>A new career from the title: the save is gone and the title starts afresh.</summary>

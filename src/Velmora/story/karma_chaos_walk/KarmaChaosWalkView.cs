@@ -11,9 +11,10 @@ public static class KarmaChaosWalkView
     public const float ValuesRestY = -1000;
     public const float ValuesStartY = -1500;
 
+    /// <summary>Beneath the match screen's cover (60), which closes over the match and opens on the walk.</summary>
     public static Canvas Build(KarmaKaosWalkManager m, GlobalUISettings theme)
     {
-        var canvas = Ui.Canvas("[KarmaChaosWalkCanvas]", 65);
+        var canvas = Ui.Canvas("[KarmaChaosWalkCanvas]", 59);
         var panel = Ui.Panel("KarmaChaosWalk", canvas.Transform, theme.Backdrop);
         m.KarmaChaosWalk = panel.GameObject.AddComponent<CanvasGroup>();
         var root = PortraitFrame.Over(canvas, panel.Transform).Transform;

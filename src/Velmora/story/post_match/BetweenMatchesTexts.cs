@@ -23,6 +23,7 @@ public static class BetweenMatchesTexts
     public const string ThankYou = "THANK_YOU";
     public const string WalkTitle = "KARMA_CHAOS_WALK_TITLE";
     public const string WalkGoOn = "KARMA_CHAOS_WALK_GO_ON";
+    public const string WalkOpen = "KARMA_CHAOS_WALK_OPEN";
     public const string TrainingIntroGoOn = "TRAINING_INTRO_GO_ON";
     public const string TrainingDone = "TRAINING_DONE";
     public const string TrainingCoachThinks = "TRAINING_COACH_THINKS";
@@ -56,7 +57,7 @@ public static class BetweenMatchesTexts
 
     public static IEnumerable<string> Walk =>
         Enum.GetValues<CoachBase.CoachExistentialTrait>().Select(KarmaChaosWalk.TraitKey)
-            .Concat([KarmaChaosWalk.KarmaKey, KarmaChaosWalk.ChaosKey, WalkTitle, WalkGoOn]);
+            .Concat([KarmaChaosWalk.KarmaKey, KarmaChaosWalk.ChaosKey, WalkTitle, WalkGoOn, WalkOpen]);
 
     public static IEnumerable<string> Training =>
     [

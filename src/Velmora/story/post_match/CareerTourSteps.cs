@@ -59,6 +59,9 @@ public static class CareerTourSteps
             host.Tap("Control");
         }
         CardsTour.ToTheButtons(host);
+        // The first choice brings the clubs' power over the match; the choice is the player's once it has gone.
+        host.RunUntil(() => match.RS.ShownPowerBalance && ScreenStack.Count == 0 && MatchUIButtonsManager.I!.AcceptsPress,
+            "the clubs' power to have shown", 60);
         return match;
     }
 

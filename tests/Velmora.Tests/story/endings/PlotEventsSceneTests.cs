@@ -7,9 +7,11 @@ namespace Velmora.Tests.story.endings;
 /// <summary>The endings scene in a game: the final table, the ending of the step, the song, the about screen, and the career closed.</summary>
 public class PlotEventsSceneTests
 {
-    private static BetweenMatchesGame AtEnding(Step ending, bool ladyLove = false, bool splatterDown = false)
+    private const string StorePage = "https://example.org/velmora";
+
+    private static BetweenMatchesGame AtEnding(Step ending, bool ladyLove = false, bool splatterDown = false, Action<string>? editContent = null)
     {
-        var game = new BetweenMatchesGame();
+        var game = new BetweenMatchesGame(editContent: editContent);
         StoryJump.ToEnding(game.World, ending, ladyLove, splatterDown);
         game.Host.Advance(1f);
         game.Load(SceneNames.PlotEvents);
@@ -86,9 +88,20 @@ public class PlotEventsSceneTests
         Assert.Single(PlotEventsManager.I!.Balloons);
         Assert.Contains("They had nothing but a ball,", host.VisibleTexts());
 
+        // The dust in the light slows while a verse rises, and slows again once it has risen.
         var verses = PlotEventsManager.I!.BalloonTexts;
+        var dust = PlotEventsManager.I!.Dust;
+        host.Advance(0.3f);
+        Assert.Equal(PlotEventsManager.DustOnceRisen, dust.SimulationSpeed);
+        Assert.NotEmpty(dust.Simulation.Particles);
+        host.Advance(verses[0].Duration - 0.1f);
+        Assert.Equal(2, PlotEventsManager.I!.Balloons.Count);
+        Assert.Equal(PlotEventsManager.DustWhileRising, dust.SimulationSpeed);
+        host.Advance(1f);
+        Assert.Equal(PlotEventsManager.DustOnceRisen, dust.SimulationSpeed);
+
         // Each verse rises for 1 s and stays its duration; the cover then closes over 1 s.
-        host.Advance(verses.Sum(v => 1 + v.Duration) + 1.5f);
+        host.Advance(verses.Sum(v => 1 + v.Duration) + 1.5f - (verses[0].Duration + 1.2f));
         Assert.Equal(verses.Count, PlotEventsManager.I!.Balloons.Count);
         Assert.True(host.Exists("AboutPanel"));
         Assert.Contains(host.VisibleTexts(), t => t.Contains("Thank you for playing!", StringComparison.Ordinal));
@@ -96,9 +109,40 @@ public class PlotEventsSceneTests
         host.Advance(31f);
         host.Tap("RestartPanelOpener");
         host.RunUntilIdle();
+        // No store takes a review on a desktop.
+        Assert.False(host.Exists("ReviewButton"));
         host.Tap("DoRestart");
         host.RunUntil(() => SceneManager.ActiveSceneName == SceneNames.Intro, "the title");
         host.Advance(1f);
         Assert.False(TitleMenu.Now().OffersContinue);
+    }
+
+    [Fact]
+    public void OnAPhone_TheRestartPanelAsksForAReview_WhichOpensTheStorePageOnce()
+    {
+        Application.IsMobile = true;
+        try
+        {
+            using var game = AtEnding(Step.GAME_OVER_FINISHED_CHAMPIONSHIP_SIMPLE, editContent: content =>
+                File.WriteAllText(Path.Combine(content, ShellLinks.FileName), $"{{ \"StorePage\": \"{StorePage}\" }}"));
+            var host = game.Host;
+            host.Tap("ToPressButton");
+            host.RunUntilIdle();
+            host.Tap("PlaySongButton");
+            // The song without verses, then the credits for half a minute before the way to start again.
+            host.Advance(40f);
+            host.Tap("RestartPanelOpener");
+            host.RunUntilIdle();
+            Assert.Equal("Rate the game", host.TextOf("ReviewButton"));
+
+            host.Tap("ReviewButton");
+            Assert.Equal([new Uri(StorePage)], host.Links.Opened);
+            Assert.NotNull(host.WhyNotTappable("ReviewButton"));
+            Assert.Equal(SceneNames.PlotEvents, SceneManager.ActiveSceneName);
+        }
+        finally
+        {
+            Application.IsMobile = false;
+        }
     }
 }

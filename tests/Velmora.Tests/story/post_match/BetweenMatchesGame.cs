@@ -11,10 +11,10 @@ public sealed class BetweenMatchesGame : IDisposable
 {
     private readonly string _saves = Path.Combine(Path.GetTempPath(), "velmora-saves", Guid.NewGuid().ToString("N"));
 
-    public BetweenMatchesGame(int seed = 11)
+    public BetweenMatchesGame(int seed = 11, Action<string>? editContent = null)
     {
         // Pictures of the art still to come draw their labelled placeholder; the screens are what is tested.
-        Game = new GameHarness(development: true, saveFolder: _saves, failOnError: false, seed: seed).StartIntro();
+        Game = new GameHarness(development: true, editContent: editContent, saveFolder: _saves, failOnError: false, seed: seed).StartIntro();
         Host.RunUntilIdle();
         Host.Tap("NewGameButton");
         Host.RunUntil(() => StoryWorld.Current?.State.CurrentStoryStep is not null, "the new career");
