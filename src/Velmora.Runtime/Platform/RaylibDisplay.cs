@@ -52,6 +52,11 @@ internal sealed class RaylibDisplay : IDisplay
             if (value)
             {
                 _windowedSize = (Width, Height);
+                // Without a window manager (a bare X server, a kiosk) the window keeps its place when it
+                // goes full screen, so it is moved to the monitor's corner first; a full-screen window
+                // cannot be moved afterwards.
+                var corner = Raylib.GetMonitorPosition(Raylib.GetCurrentMonitor());
+                Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
             }
             Raylib.ToggleFullscreen();
             if (!value)
