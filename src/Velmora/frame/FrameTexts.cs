@@ -20,6 +20,9 @@ public static class FrameTexts
     public const string SaveFailingTitle = "SAVE_FAILING_TITLE";
     public const string SaveFailingBody = "SAVE_FAILING_BODY";
 
+    /// <summary>A quotation in the language's own marks: “%%” in English, «%%» in Russian, „%%“ in German.</summary>
+    public const string Quotation = "QUOTATION_%%";
+
     /// <summary>Scene names become keys with this prefix, so the placeholder screens can say where they are.</summary>
     public const string ScenePrefix = "SCENE_";
 
@@ -27,7 +30,7 @@ public static class FrameTexts
     [
         GameTitle, NewCareer, ContinueCareer, Ok, BackToTitle, DevelopmentBuild, StartupErrorTitle,
         StartupErrorBody, StartupErrorHint, SaveBrokenTitle, SaveBrokenBody, PlaceholderBody,
-        SaveNewerTitle, SaveNewerBody, SaveFailingTitle, SaveFailingBody,
+        SaveNewerTitle, SaveNewerBody, SaveFailingTitle, SaveFailingBody, Quotation,
         .. SceneNames.All.Select(s => ScenePrefix + s),
     ];
 }

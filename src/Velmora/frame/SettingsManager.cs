@@ -23,8 +23,9 @@ public sealed class SettingsManager : SceneSingleton<SettingsManager>
     public const string TurnOffOnSettingsTag = "Specific/TurnOffOnSettings";
     public const string ScrollbarAutoId = "ScrollbarAuto";
     public const float InfoScrollTarget = 0.86f;
-    public const float BackdropBlur = 14f;
-    public const float BackdropShade = 0.8f;
+    // Strong enough that the scene behind reads as a backdrop, never as text competing with the panel's.
+    public const float BackdropBlur = 40f;
+    public const float BackdropShade = 0.93f;
 
     private readonly SettingsPanelFlow _flow = new();
     private SettingsView _view = null!;

@@ -71,10 +71,11 @@ internal sealed class SettingsView
         Blur.GameObject.AddComponent<BlurPanel>();
         BlurColorFilter = Ui.Panel("BlurColorFilter", Blur, theme.Backdrop with { A = 0 });
         BlurColorFilter.RaycastTarget = false;
+        // The title keeps clear of the close button, whose caption ("Schließen", "Fechar") needs its width.
         Title = Ui.Label("Title", panel, "", theme.Heading);
-        Title.RectTransform.Band(90, 110, 760);
-        var close = Ui.Button("CloseSettingsButton", panel, "", theme.SecondaryButton, manager.CloseSettings);
-        close.RectTransform.Pin(new Vector2(1, 1), new Vector2(200, 100), new Vector2(-40, -95));
+        Title.RectTransform.Band(90, 110, 520);
+        var close = Ui.Button("CloseSettingsButton", panel, "", theme.SecondaryButton with { CaptionMargin = 10 }, manager.CloseSettings);
+        close.RectTransform.Pin(new Vector2(1, 1), new Vector2(250, 100), new Vector2(-30, -95));
         CloseText = close.GetComponentInChildren<Text>(includeInactive: true)!;
 
         LanguageTitle = Ui.Label("LanguageTitle", panel, "", theme.Body with { Colour = theme.Accent });
@@ -132,15 +133,15 @@ internal sealed class SettingsView
 
     private void BuildLanguages(RectTransform panel, SettingsManager manager, GlobalUISettings theme)
     {
-        var grid = Ui.Rect("Languages", panel).Band(330, 250, 960);
+        var grid = Ui.Rect("Languages", panel).Band(330, 250, 1012);
         for (var i = 0; i < LanguageChoice.Codes.Count; i++)
         {
             var code = LanguageChoice.Codes[i];
             // A language's own name in its own script, small enough to stay on one line.
-            var style = theme.SecondaryButton with { Caption = theme.Caption with { Size = theme.SmallSize + 6 }, CaptionMargin = 6 };
+            var style = theme.SecondaryButton with { Caption = theme.Caption with { Size = theme.SmallSize + 4 }, CaptionMargin = 8 };
             var button = Ui.Button(SettingsTexts.LanguagePrefix + code, grid, "", style, () => manager.ChangeLanguage(code));
             var (column, row) = (i % 4, i / 4);
-            button.RectTransform.Pin(new Vector2(0, 1), new Vector2(225, 110), new Vector2(column * 245, -row * 130), new Vector2(0, 1));
+            button.RectTransform.Pin(new Vector2(0, 1), new Vector2(244, 110), new Vector2(column * 256, -row * 130), new Vector2(0, 1));
             LanguageButtons.Add(button);
         }
     }

@@ -68,7 +68,7 @@ public static class TranslationKeys
     /// a value, one with more shows a bare "%%" to the player.
     /// </summary>
     public static IReadOnlyDictionary<string, int> Filled { get; } =
-        new[] { FrameTexts.SaveBrokenBody, FrameTexts.SaveNewerBody, FrameTexts.SaveFailingBody, OuterCanvasTexts.PointsKey, OuterCanvasTexts.StandingKey }
+        new[] { FrameTexts.Quotation, FrameTexts.SaveBrokenBody, FrameTexts.SaveNewerBody, FrameTexts.SaveFailingBody, OuterCanvasTexts.PointsKey, OuterCanvasTexts.StandingKey }
             .Concat(Numbered(ConsequencesAgainst, 3)).Concat(Numbered(ConsequencesFor, 3))
             .Concat(DialogueSceneTexts.Filled)
             .Select(k => (Key: k, Values: 1))

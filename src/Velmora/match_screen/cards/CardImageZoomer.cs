@@ -116,7 +116,7 @@ public sealed class CardImageZoomer : CardPanel<CardImageZoomer>
         var content = Ui.Rect("ZoomContent", zoom.RectTransform).Pin(new Vector2(0.5f), new Vector2(MatchLayout.Width, MatchLayout.Height));
         CardImage = Picture("CardImage", content, CardPanelPictures.BlankFace, 140, 180, 800, 1090);
         SmallImage = Picture("SmallImage", content, CardPanelPictures.BlankThumb, 340, 420, 400, 400);
-        CardTitle = Label("CardTitle", content, "", UI.Title, 40, 1300, 1000, 160);
+        CardTitle = Label("CardTitle", content, "", UI.Title with { Size = UI.HeadingSize * 1.1f }, 40, 1300, 1000, 160);
         Button("InfoSymbolsButton", content, "?", UI.PrimaryButton, OpenCloseInfoSymbols, 900, 60, 130, 130);
 
         var explain = Box("Explain", content, UI.Paper, 90, 200, 900, 1260).RectTransform;
@@ -124,14 +124,14 @@ public sealed class CardImageZoomer : CardPanel<CardImageZoomer>
         Explain.BlocksRaycasts = false;
         ExplainTitle = Label("ExplainTitle", explain, "", UI.Heading with { Colour = UI.InkOnLight }, 40, 60, 820, 140);
         Explanation = Label("Explanation", explain, "", UI.BodyOnLight, 60, 240, 780, 520);
-        DimensionsTitle = Label("DimensionsTitle", explain, "", UI.Caption with { Colour = UI.InkOnLight }, 40, 820, 820, 90);
+        DimensionsTitle = Label("DimensionsTitle", explain, "", UI.Caption with { Colour = UI.InkOnLight, Size = 42 }, 40, 820, 820, 90);
         ExplainSymbols = EffectSymbolsView.Build("ExplainSymbols", explain, 10, 940);
         Explain.GameObject.SetActive(false);
 
         var info = Box("InfoSymbolsPanel", content, UI.PanelFill, 60, 200, 960, 1400).RectTransform;
         InfoSymbolsPanel = info.GameObject.AddComponent<CanvasGroup>();
         InfoSymbolsPanel.BlocksRaycasts = false;
-        InfoSymbolsTitle = Label("InfoSymbolsTitle", info, I18n.T("WHY_INFO_TITLE"), UI.Heading, 20, 20, 920, 110);
+        InfoSymbolsTitle = Label("InfoSymbolsTitle", info, I18n.T("WHY_INFO_TITLE"), UI.Heading with { Size = 52 }, 20, 20, 920, 110);
         var rows = Ui.Rect("Rows", info).At(30, 150, 900, 1230);
         for (int i = 0; i < CardType.EffectNames.Length; i++)
         {

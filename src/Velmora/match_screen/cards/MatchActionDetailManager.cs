@@ -203,18 +203,18 @@ public sealed class MatchActionDetailManager : CardPanel<MatchActionDetailManage
         var panel = Backdrop("MatchActionDetailPanel", root, 0.95f);
         MatchActionDetailPanel = panel.GameObject.AddComponent<CanvasGroup>();
         var content = Ui.Rect("MatchActionDetailContent", panel.RectTransform).Pin(new Vector2(0.5f), new Vector2(MatchLayout.Width, MatchLayout.Height));
-        ReasonWhyTitle = Label("ReasonWhyTitle", content, "", UI.Heading, 40, 40, 1000, 110);
+        ReasonWhyTitle = Label("ReasonWhyTitle", content, "", UI.Heading with { Size = 58 }, 40, 30, 1000, 125);
         LeftTeamLogo = Box("LeftTeam", content, UI.PaleReddish, 40, 160, 90, 90);
-        LeftTeamName = Label("LeftTeamName", content, "", UI.Caption with { Alignment = HorizontalAlignment.Left }, 150, 160, 380, 90);
+        LeftTeamName = Label("LeftTeamName", content, "", UI.Caption with { Alignment = HorizontalAlignment.Left, Size = 42 }, 150, 160, 380, 90);
         RightTeamLogo = Box("RightTeam", content, UI.PaleBlueish, 950, 160, 90, 90);
-        RightTeamName = Label("RightTeamName", content, "", UI.Caption with { Alignment = HorizontalAlignment.Right }, 550, 160, 380, 90);
+        RightTeamName = Label("RightTeamName", content, "", UI.Caption with { Alignment = HorizontalAlignment.Right, Size = 42 }, 550, 160, 380, 90);
         ReasonWhy = Label("ReasonWhy", content, "", UI.Small, 40, 260, 1000, 60);
         for (int i = 0; i < 16; i++)
         {
             float x = i < 8 ? 30 : 550, y = 330 + i % 8 * 115;
             var row = Box("ValueRow", content, UI.PanelFill, x, y, 500, 105).RectTransform;
             var icon = Picture("Icon", row, CardPanelPictures.BlankSymbol, 8, 12, 80, 80);
-            var label = Label("Label", row, "", UI.Small with { Alignment = HorizontalAlignment.Left }, 96, 4, 250, 50);
+            var label = Label("Label", row, "", UI.Small with { Alignment = HorizontalAlignment.Left, Size = 28 }, 96, 2, 250, 57);
             var calc = Label("Calc", row, "", UI.Small with { Bold = true, Colour = UI.PaleReddish }, 350, 4, 70, 50);
             var opp = Label("Opp", row, "", UI.Small with { Bold = true, Colour = UI.PaleBlueish }, 420, 4, 70, 50);
             var (calcBar, oppBar) = Bars(row, 96, 60, 394, 32, "");
@@ -224,11 +224,11 @@ public sealed class MatchActionDetailManager : CardPanel<MatchActionDetailManage
         }
         var power = Ui.Rect("PowerShow", content).At(40, 1280, 1000, 90);
         PowerShow = power.GameObject.AddComponent<CanvasGroup>();
-        Label("PowerTitle", power, I18n.T("WHY_POWER"), UI.Caption, 0, 0, 1000, 40);
+        Label("PowerTitle", power, I18n.T("WHY_POWER"), UI.Caption with { Size = 38 }, 0, 0, 1000, 42);
         (LeftFilledImage, RigthFilledImage) = Bars(power, 0, 44, 1000, 44, "");
         var result = Ui.Rect("ResultShow", content).At(40, 1400, 1000, 300);
         ResultShow = result.GameObject.AddComponent<CanvasGroup>();
-        Label("ResultTitle", result, I18n.T("WHY_DRAW"), UI.Caption, 0, 0, 1000, 40);
+        Label("ResultTitle", result, I18n.T("WHY_DRAW"), UI.Caption with { Size = 38 }, 0, 0, 1000, 42);
         var bar = Ui.Rect("ResultBar", result).At(0, 50, 1000, 60);
         (FillerFromLeftHalf, BackgroundFilledHalf) = ResultBar(bar, 1000, 60);
         CrownImage = Ui.Picture("CrownImage", result, CardPanelPictures.Crown);

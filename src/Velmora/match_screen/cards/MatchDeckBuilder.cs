@@ -102,7 +102,7 @@ public sealed class MatchDeckBuilder : CardPanel<MatchDeckBuilder>
         view.RectTransform.At(slot == 0 ? 80 : 570, 0, 430, 620);
         view.Caption().GameObject.SetActive(false);
         Picture("CardImage", view.RectTransform, CardPanelPictures.Face(card), 15, 15, 400, 460);
-        Label("Title", view.RectTransform, card.Description(), UI.Caption with { Colour = UI.InkOnLight }, 15, 480, 400, 125);
+        Label("Title", view.RectTransform, card.Description(), UI.Caption with { Colour = UI.InkOnLight, Size = 42 }, 15, 478, 400, 132);
         var mark = Box("CardSelected", view.RectTransform, UI.Accent.WithAlpha(0.35f), 0, 0, 430, 620);
         Picture("CardSelectedTick", mark.RectTransform, "ui_check", 310, 20, 100, 100);
         mark.GameObject.SetActive(false);
@@ -227,7 +227,7 @@ public sealed class MatchDeckBuilder : CardPanel<MatchDeckBuilder>
         var root = Canvas("DeckCanvas", out DeckCanvas);
         Backdrop("DeckBackdrop", root, 0.96f);
         var picker = Ui.Rect("PickerPanel", root);
-        PickerTitle = Label("PickerTitle", picker, "", UI.Heading, 100, 40, 880, 120);
+        PickerTitle = Label("PickerTitle", picker, "", UI.Heading with { Size = 60 }, 40, 30, 1000, 130);
         PickerCardsAvailable = Label("PickerCardsAvailable", picker, "", UI.Caption with { Colour = UI.Accent }, 40, 170, 1000, 70);
         var view = Box("Viewport", picker, UI.PanelFill.WithAlpha(0.4f), 0, 260, 1080, ViewportHeight, catchesTaps: true);
         view.GameObject.AddComponent<Mask>().ShowMaskGraphic = true;

@@ -246,17 +246,18 @@ public sealed class PlayCard : CardPanel<PlayCard>
         var view = Ui.Rect("DECK_CARD_" + card.Type, SpecialCardsContainer);
         var background = Ui.Button("BackgroundImage", view, "", UI.SecondaryButton with { Fill = UI.Paper }, () => ExplainCard(card.Type));
         background.Caption().GameObject.SetActive(false);
-        Picture("CardImage", view, CardPanelPictures.Face(card), 20, 20, 520, 600);
-        Label("Title", view, card.Description(), UI.Heading with { Colour = UI.InkOnLight }, 20, 630, 520, 110);
+        Picture("CardImage", view, CardPanelPictures.Face(card), 20, 20, 520, 560);
+        // Up to three lines of a long name ("Serrer le capitaine dans ses bras") above the play button.
+        Label("Title", view, card.Description(), UI.Heading with { Colour = UI.InkOnLight, Size = 48 }, 20, 590, 520, 155);
         var playArea = Ui.Rect("PlayArea", view).At(0, 750, 560, 130);
         Button("DoThis", playArea, I18n.T("DO_THIS"), UI.PrimaryButton, () => PickedSelectedCard(card.Type), 60, 0, 440, 120);
         Button("Zoom", view, "+", UI.PrimaryButton, () => CardImageZoomer.I?.ShowCard(card), 440, 30, 90, 90);
 
         var back = Ui.Button("CardBack", view, "", UI.SecondaryButton with { Fill = UI.PanelFill }, () => CloseExplanation(card.Type, false));
         back.Caption().GameObject.SetActive(false);
-        Label("ExplainTitle", back.RectTransform, card.Description(), UI.Heading, 20, 30, 520, 120);
+        Label("ExplainTitle", back.RectTransform, card.Description(), UI.Heading with { Size = 44 }, 20, 15, 520, 140);
         Label("Explanation", back.RectTransform, card.Explanation(), UI.Body, 30, 160, 500, 420);
-        Label("DimensionsTitle", back.RectTransform, I18n.T("CARD_EXPLAIN_MAGIC_TITLE"), UI.Caption with { Colour = UI.Accent }, 20, 600, 520, 70);
+        Label("DimensionsTitle", back.RectTransform, I18n.T("CARD_EXPLAIN_MAGIC_TITLE"), UI.Caption with { Colour = UI.Accent, Size = 34 }, 20, 600, 520, 70);
         var row = Ui.Rect("ExplainRow", back.RectTransform).At(10, 690, 540, 90);
         var effects = card.GetAlteredDimensions();
         for (int i = 0; i < EffectSymbolsView.Slots; i++)

@@ -263,7 +263,7 @@ public sealed class TutorialController : CardPanel<TutorialController>
         var box = Box(name, parent, UI.PanelFill, 90, 560, 900, 760).RectTransform;
         var group = box.GameObject.AddComponent<CanvasGroup>();
         Picture(cat, box, "icon_star", 360, 40, 180, 180);
-        text = Label(textName, box, "", UI.Heading, 40, 250, 820, 480);
+        text = Label(textName, box, "", UI.Heading with { Size = 64 }, 40, 250, 820, 480);
         group.GameObject.SetActive(false);
         return group;
     }

@@ -5,6 +5,13 @@ namespace Velmora;
 /// <summary>The match screen's tour: the information panel, kick-off, a turn, a message, the commentary, a goal, both panels, the weather and a single match.</summary>
 public static class MatchTour
 {
+    /// <summary>
+    /// Whether a typed line is far enough along for its picture: so many letters, or a third as many
+    /// characters in Chinese, whose lines say as much in far fewer.
+    /// </summary>
+    private static bool Typed(string shown, int letters) =>
+        shown.Length > (QF.I18n.CurrentLanguage == "CH" ? letters / 3 : letters);
+
     public static void RegisterTour(TourRegistry tour)
     {
         tour.Add("match", "information", d => ToMatch(d));
@@ -20,7 +27,7 @@ public static class MatchTour
             ToMatch(d);
             d.Tap("InfoOKButton");
             CardsTour.ThroughThePicker(d.Host);
-            d.RunUntil(() => MatchMessageWriter.I!.CommentersLocalText.Value.Length > 30, "the welcome to be typed", 60);
+            d.RunUntil(() => Typed(MatchMessageWriter.I!.CommentersLocalText.Value, 30), "the welcome to be typed", 60);
             d.Advance(2.5f);
             Hold();
         });
@@ -35,7 +42,7 @@ public static class MatchTour
         {
             KickOff(d);
             d.Tap("Control");
-            d.RunUntil(() => MatchUIManager.I!.InfoPitchText.ShownText.Length > 40, "a commentary line", 60);
+            d.RunUntil(() => Typed(MatchUIManager.I!.InfoPitchText.ShownText, 40), "a commentary line", 60);
             Hold();
         });
         tour.Add("match", "goal", d =>
@@ -47,7 +54,7 @@ public static class MatchTour
             rs.CurrentPitchState.SetCurrentPosition(rs.IsControllerTheOneAttackingNorth() ? PitchState.FieldZone.NORTH_CENTRE : PitchState.FieldZone.SOUTH_CENTRE);
             scene.Match.InitiativeOutcomeForcedForDebug = InitiativeHandler.InitiativeOutcome.GOAL_HERO;
             d.Tap("Risk");
-            d.RunUntil(() => MatchMessageWriter.I!.CommentersLocalText.Value.Length > 20, "the goal's message", 60);
+            d.RunUntil(() => Typed(MatchMessageWriter.I!.CommentersLocalText.Value, 20), "the goal's message", 60);
             d.Advance(2f);
             Hold();
         });

@@ -28,7 +28,7 @@ public static partial class MatchView
         m.MatchMessageCard = card.GameObject.AddComponent<CanvasGroup>();
         card.Pivot = new Vector2(0.5f);
         card.AnchoredPosition += new Vector2(350, -380);
-        m.MessageImageTitle = Label("MessageImageTitle", card, "", T.Heading with { Colour = T.InkOnLight }, 30, 30, 640, 150);
+        m.MessageImageTitle = Label("MessageImageTitle", card, "", T.Heading with { Colour = T.InkOnLight, Size = 60 }, 30, 30, 640, 150);
         m.MatchMessageImage = Picture("MatchMessageImage", card, "event_default", 150, 200, 400, 400);
         var stamp = Box("CardSuccessOrFailureStamp", card, T.PaleGreenish, 380, 560, 300, 120).RectTransform;
         m.CardSuccessOrFailureStamp = stamp.GameObject.AddComponent<CanvasGroup>();
@@ -70,7 +70,7 @@ public static partial class MatchView
             holder.Pivot = new Vector2(0.5f);
             holder.AnchoredPosition += new Vector2(150, -80);
             logo = Picture(badge, holder, "ui_panel", 90, 0, 120, 120);
-            teamName = Label(name, holder, "", T.Small, 0, 120, 300, 60);
+            teamName = Label(name, holder, "", T.Small, 0, 120, 300, 72);
             return holder;
         }
         s.HomeTeamGroup = Side("HomeTeamGroup", "HomeTeam", "HomeTeamName", 40, out s.HomeTeam, out s.HomeTeamName);
@@ -85,7 +85,7 @@ public static partial class MatchView
         s.OkButton = Ui.Button("OkButton", ok, "", T.PrimaryButton, () => s.Ok());
         s.OkButton.RectTransform.At(0, 0, 600, 150);
         s.OkText = s.OkButton.GetComponentInChildren<Text>()!;
-        s.ShareText = Label("ShareText", ok, "", T.Small, 0, 170, 600, 60);
+        s.ShareText = Label("ShareText", ok, "", T.Small, 0, 170, 600, 72);
         s.MatchEndPanel.GameObject.SetActive(false);
     }
 

@@ -58,7 +58,8 @@ public static class DialogueView
         e.DialogueIntroduction = Group("DialogueIntroduction", e.FullScreenDialogue.Transform);
         e.DialogueIntroductionBackground = Group("DialogueIntroductionBackground", e.DialogueIntroduction.Transform);
         Ui.Panel("Shade", e.DialogueIntroductionBackground.Transform, StoryLooks.Backdrop).RaycastTarget = false;
-        e.FullScreenText = Ui.Label("FullScreenText", e.DialogueIntroduction.Transform, "", StoryLooks.Title);
+        // Large, yet small enough that a long word ("свежескошенной") keeps to one line.
+        e.FullScreenText = Ui.Label("FullScreenText", e.DialogueIntroduction.Transform, "", StoryLooks.Title with { Size = 84 });
         e.FullScreenText.RectTransform.Pin(new Vector2(0.5f), new Vector2(920, 1300));
         e.DialogueIntroduction.GameObject.SetActive(false);
 
@@ -192,7 +193,8 @@ public static class DialogueView
     private static Text ActorName(string name, Transform stage, bool left)
     {
         var label = Ui.Label(name, stage, "", StoryLooks.Heading);
-        label.RectTransform.Pin(new Vector2(left ? 0f : 1f, 0f), new Vector2(500, 110), new Vector2(left ? 270 : -270, 140), new Vector2(0.5f));
+        // Two lines for a long name ("Das Buch der Wandlungen"), still within the pillar under the portraits.
+        label.RectTransform.Pin(new Vector2(left ? 0f : 1f, 0f), new Vector2(520, 160), new Vector2(left ? 270 : -270, 140), new Vector2(0.5f));
         return label;
     }
 

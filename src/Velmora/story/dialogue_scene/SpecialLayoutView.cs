@@ -52,7 +52,8 @@ public static class SpecialLayoutView
         m.ChoiceNode = new Button[3];
         for (var i = 0; i < 3; i++)
         {
-            var button = Ui.Button("ChoiceNode", column.Transform, "", StoryLooks.Answer, () => { });
+            // Three lines of an answer fit the button in every language.
+            var button = Ui.Button("ChoiceNode", column.Transform, "", StoryLooks.Answer with { Caption = StoryLooks.Answer.Caption with { Size = 40 }, CaptionMargin = 20 }, () => { });
             button.RectTransform.Resize(660, 170);
             button.GameObject.AddComponent<CanvasGroup>();
             m.ChoiceNode[i] = button;

@@ -19,11 +19,12 @@ public static class NewspaperView
         var ink = theme.BodyOnLight;
         var root = PortraitFrame.Over(canvas, page.Transform).Transform;
 
+        // The masthead runs on two lines in every language, clear of the settings opener in the corner.
         Ui.Label("GazzettinoTitle", root, "", theme.Title with { Colour = theme.InkOnLight, Size = theme.HeadingSize * 1.25f })
-            .RectTransform.Band(70, 150, 1000);
-        Ui.Label("Edition", root, "", theme.Small with { Colour = theme.InkOnLight }).RectTransform.Band(220, 60, 1000);
-        Rule(root, theme, 290);
-        Ui.Label("CalcNews", root, "", theme.Heading with { Colour = theme.InkOnLight }).RectTransform.Band(320, 330, 980);
+            .RectTransform.Band(40, 200, 780);
+        Ui.Label("Edition", root, "", theme.Small with { Colour = theme.InkOnLight }).RectTransform.Band(245, 60, 1000);
+        Rule(root, theme, 315);
+        Ui.Label("CalcNews", root, "", theme.Heading with { Colour = theme.InkOnLight }).RectTransform.Band(340, 310, 980);
         Rule(root, theme, 670);
 
         var story = Ui.Rect("Story", root);

@@ -68,7 +68,7 @@ public sealed class StoryStateSummary
             Karma = Value("KARMA", "KARMA_%%", karma),
             Chaos = Value("CHAOS", "CHAOS_%%", chaos),
             Coins = coins < 1
-                ? "<align=\"left\">" + T("NO_COINS") + "<size=120> </size>"
+                ? "<align=\"left\">" + T("NO_COINS")
                 : Value("COINS", "COINS_%%", coins),
             CardsTitle = T("CARD_LIST"),
             Thumbnails = thumbnails,

@@ -69,8 +69,9 @@ public static class StoryStateView
         size.PreferredWidth = 220;
         size.PreferredHeight = 290;
         Ui.Picture("Thumb", m.CardTemplate, CardPictures.Back, preserveAspect: false).RectTransform.Stretch(10);
-        var thumbName = Ui.Label("ThumbName", m.CardTemplate, "", StoryLooks.SmallOnLight with { Size = 30, Bold = true });
-        thumbName.RectTransform.Band(16, 96, 196);
+        // Small enough that a long word ("Wasserflasche", "Поблагодарить") stays whole on the thumbnail.
+        var thumbName = Ui.Label("ThumbName", m.CardTemplate, "", StoryLooks.SmallOnLight with { Size = 25, Bold = true });
+        thumbName.RectTransform.Band(14, 100, 208);
         m.CardTemplate.GameObject.SetActive(false);
         m.NoCards = Ui.Label("NoCards", m.IdeasTable, "", StoryLooks.Body);
         m.NoCards.RectTransform.Band(120, 200);

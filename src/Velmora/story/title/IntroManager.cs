@@ -349,6 +349,8 @@ public sealed class IntroManager : SceneSingleton<IntroManager>
         _view.BrokenBody.GameObject.SetActive(notice is not null);
         if (notice is var (title, body))
         {
+            // The notice takes the coach's place, also when the save is found broken after the panel came in.
+            _view.CoachIntroAnim.SetActive(false);
             _view.BrokenTitle.Value = title;
             _view.BrokenBody.Value = body;
         }

@@ -91,10 +91,11 @@ internal sealed class IntroView
         WarningText = Ui.Label("WarningText", box.Transform, "", theme.BodyOnLight);
         WarningText.RectTransform.Band(50, 340, 800);
         var cancel = Ui.Button("CancelButton", box.Transform, "", theme.SecondaryButton, manager.CancelNewGame);
-        cancel.RectTransform.Pin(new Vector2(0, 0), new Vector2(360, 130), new Vector2(50, 50), Vector2.Zero);
+        // Two buttons side by side, each as wide as the box allows: "Recommencer", "Neu anfangen" on one line.
+        cancel.RectTransform.Pin(new Vector2(0, 0), new Vector2(395, 130), new Vector2(40, 50), Vector2.Zero);
         CancelText = Named(cancel, "CancelText");
         var sure = Ui.Button("SureButton", box.Transform, "", theme.SecondaryButton with { Fill = theme.Warning }, manager.NewGame);
-        sure.RectTransform.Pin(new Vector2(1, 0), new Vector2(360, 130), new Vector2(-50, 50), new Vector2(1, 0));
+        sure.RectTransform.Pin(new Vector2(1, 0), new Vector2(395, 130), new Vector2(-40, 50), new Vector2(1, 0));
         SureText = Named(sure, "SureText");
     }
 

@@ -162,7 +162,7 @@ public sealed class TrainingManager : SceneSingleton<TrainingManager>
         FeedbackPanel.GameObject.SetActive(true);
         FeedbackPanel.Alpha = 0;
         FeedbackPanel.TweenAlpha(1, Theme.FadeMedium).OnComplete(() =>
-            TT.RevealCharacters(new TT.RevealCharactersConfig(TrainingDescription, TrainingScreen.Quoted(kind.Description()), Theme.TextCharWriteSpeedFast, 0)
+            TT.RevealCharacters(new TT.RevealCharactersConfig(TrainingDescription, TrainingScreen.Quoted(kind.Description(), k => I18n.T(k)), Theme.TextCharWriteSpeedFast, 0)
             {
                 CallbackOnTypeEnded = () => Think(kind),
             }));

@@ -27,8 +27,9 @@ public static class TrainingScreen
     /// <summary>The background of a choice and of the result card: the beer one for the beer training.</summary>
     public static string BackgroundOf(string typeName) => IsBeer(typeName) ? BackgroundBeer : BackgroundDefault;
 
-    /// <summary>The description between double quotes, as the coach reads it out.</summary>
-    public static string Quoted(string description) => "\"" + description + "\"";
+    /// <summary>The description in the language's quotation marks, as the coach reads it out.</summary>
+    public static string Quoted(string description, Func<string, string> translate) =>
+        translate(FrameTexts.Quotation).Replace("%%", description);
 
     /// <summary>
     /// The success text of a training kind as the coach's thought: the sheet writes it for the

@@ -36,17 +36,18 @@ public static class WonCardView
         m.CardImage = Ui.Picture("CardImage", cardRect, CardPictures.Back, preserveAspect: false);
         m.CardImage.RectTransform.Stretch(24);
         m.WonCardTitle = Ui.Label("WonCardTitle", m.CardImage.RectTransform, "", StoryLooks.Heading with { Colour = StoryLooks.Ink });
-        m.WonCardTitle.RectTransform.Band(40, 200, 600);
+        m.WonCardTitle.RectTransform.Band(30, 220, 600);
         m.Explain = Ui.Rect("Explain", cardRect).GameObject.AddComponent<CanvasGroup>();
         Ui.Picture("ExplainPaper", m.Explain.Transform, "ui_panel", preserveAspect: false).Color = StoryLooks.Paper;
-        m.ExplainTitle = Ui.Label("ExplainTitle", m.Explain.Transform, "", StoryLooks.Heading with { Colour = StoryLooks.Ink });
-        m.ExplainTitle.RectTransform.Band(40, 150, 620);
+        // A long card name ("Soudoyer le ramasseur de balles") takes two lines above the explanation.
+        m.ExplainTitle = Ui.Label("ExplainTitle", m.Explain.Transform, "", StoryLooks.Heading with { Colour = StoryLooks.Ink, Size = 56 });
+        m.ExplainTitle.RectTransform.Band(35, 160, 640);
         m.Explanation = Ui.Label("Explanation", m.Explain.Transform, "", StoryLooks.SmallOnLight);
         m.Explanation.RectTransform.Band(200, 330, 620);
         m.DimensionsTitle = Ui.Label("DimensionsTitle", m.Explain.Transform, "", StoryLooks.BodyOnLight with { Bold = true });
-        m.DimensionsTitle.RectTransform.Band(540, 80, 620);
+        m.DimensionsTitle.RectTransform.Band(535, 100, 620);
         var symbols = Ui.Column("ExplainSymbols", m.Explain.Transform, 6);
-        symbols.RectTransform.Band(630, 6 * 50 + 30, 620);
+        symbols.RectTransform.Band(640, 6 * 50 + 30, 620);
         m.ExplainSymbols = new RectTransform[6];
         for (var k = 0; k < 6; k++)
         {

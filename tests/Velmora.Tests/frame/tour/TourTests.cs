@@ -1,3 +1,5 @@
+using Velmora.Runtime;
+
 namespace Velmora.Tests.frame.tour;
 
 /// <summary>Every registered tour state is reached on a fresh headless game with no error logged, so a broken set-up fails here, not in the window.</summary>
@@ -23,6 +25,33 @@ public class TourTests
         var result = Assert.Single(TourRun.Run(registry, new TourRun.Options(null, Strict: true)));
 
         Assert.Null(result.Failure);
+    }
+
+    /// <summary>Each state starts as a fresh process would: a save set aside or failing in one is nowhere in the next.</summary>
+    [Fact]
+    public void ABrokenOrFailingSave_DoesNotReachTheStateAfterIt()
+    {
+        var registry = new TourRegistry();
+        foreach (var name in new[] { "title-broken-save", "save-failing-banner" })
+        {
+            var state = Assert.Single(TourCatalogue.All().States, s => $"{s.Screen}-{s.State}" == name);
+            registry.Add(state.Screen, state.State, state.SetUp, state.Development, state.ShowsPlaceholders);
+        }
+        var seen = new List<string>();
+        registry.Add("title", "after-them", d =>
+        {
+            var files = Directory.Exists(Folders.PersistentData) ? Directory.GetFileSystemEntries(Folders.PersistentData).Select(Path.GetFileName) : [];
+            seen.AddRange(files.Select(f => "file " + f));
+            d.StartTitle();
+            if (LocalAndCloudSaveLoad.LastBrokenSave is { } broken) seen.Add("broken save " + broken.KeptAs);
+            if (LocalAndCloudSaveLoad.Health.Problem is { } problem) seen.Add("failing save " + problem);
+            seen.AddRange(d.VisibleTexts().Where(t => t.Contains("damaged") || t.Contains("could not be read")));
+        });
+
+        var results = TourRun.Run(registry, new TourRun.Options(null));
+
+        Assert.All(results, r => Assert.Null(r.Failure));
+        Assert.Empty(seen);
     }
 
     /// <summary>A wide window adds the side panels, whose commentary log fades its lines in while the match clock may stand still.</summary>

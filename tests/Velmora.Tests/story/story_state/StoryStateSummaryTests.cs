@@ -26,7 +26,7 @@ public sealed class StoryStateSummaryTests
     }
 
     [Theory]
-    [InlineData(0, "<align=\"left\">NO_COINS<size=120> </size>")]
+    [InlineData(0, "<align=\"left\">NO_COINS")]
     [InlineData(1, "COINS <size=100><color=#191c1fff><b>COINS_%%|1</b></color></size>")]
     public void Coins_SayNoneOrCountThem(int coins, string text) => Assert.Equal(text, Of(coins: coins).Coins);
 

@@ -68,7 +68,7 @@ public class TeamInfoSheetTests
         Assert.Contains("MATCH_POSSESSION_EXT</color>  75%", players.Info);
         Assert.Contains("MATCH_POSSESSION_EXT</color>  25%", opponents.Info);
         Assert.Equal(f.RS.Opposition.Stadium, players.Stadium);
-        Assert.StartsWith(f.RS.Calc.DisplayName + "\n\"", players.Team);
+        Assert.Equal(f.RS.Calc.DisplayName + "\nQUOTATION_" + f.RS.Calc.Nickname, players.Team);
         Assert.EndsWith(f.RS.Calc.Trainer, players.Manager);
     }
 
