@@ -7,6 +7,11 @@ both in Release first:
 
     dotnet build -c Release bench/BareWindow && dotnet build -c Release src/Velmora.App
     python3 bench/startup.py [PAIRS]
+
+With --game DIR the game is the one in DIR, for instance a ReadyToRun publish:
+
+    dotnet publish src/Velmora.App -c Release -r linux-x64 --self-contained false -p:PublishReadyToRun=true -o /tmp/velmora-r2r
+    python3 bench/startup.py 15 --game /tmp/velmora-r2r
 """
 import os, shutil, statistics, subprocess, sys, tempfile, time
 
@@ -26,8 +31,14 @@ def run(command, env):
 
 
 def main():
-    pairs = int(sys.argv[1]) if len(sys.argv) > 1 else 15
-    for path in (BARE, GAME):
+    args = sys.argv[1:]
+    game = GAME
+    if "--game" in args:
+        at = args.index("--game")
+        game = os.path.join(args[at + 1], "Velmora.App.dll")
+        del args[at:at + 2]
+    pairs = int(args[0]) if args else 15
+    for path in (BARE, game):
         if not os.path.exists(path):
             raise SystemExit(f"{path} is missing: build it in Release first")
     if shutil.which("Xvfb") is None:
@@ -38,17 +49,17 @@ def main():
     try:
         out = tempfile.mkdtemp()
         env = dict(os.environ, DISPLAY=display, XDG_DATA_HOME=out, DOTNET_CLI_TELEMETRY_OPTOUT="1")
-        bare, game = [], []
+        bare, played = [], []
         run(["dotnet", BARE, os.path.join(out, "warm.png")], env)  # the disk cache, not the figure
         for i in range(pairs):
             bare.append(run(["dotnet", BARE, os.path.join(out, "bare.png")], env))
-            game.append(run(["dotnet", GAME, "--screenshot", os.path.join(out, "game.png"), "--frames", "1"], env))
+            played.append(run(["dotnet", game, "--screenshot", os.path.join(out, "game.png"), "--frames", "1"], env))
     finally:
         xvfb.terminate()
     b_time = statistics.median(t for t, _ in bare)
-    g_time = statistics.median(t for t, _ in game)
+    g_time = statistics.median(t for t, _ in played)
     b_mem = statistics.median(m for _, m in bare)
-    g_mem = statistics.median(m for _, m in game)
+    g_mem = statistics.median(m for _, m in played)
     print(f"bare window:      {b_time:.3f} s, peak {b_mem:.1f} MiB (median of {pairs})")
     print(f"game first frame: {g_time:.3f} s, peak {g_mem:.1f} MiB")
     print(f"ratio {g_time / b_time:.2f}x, memory +{g_mem - b_mem:.1f} MiB")

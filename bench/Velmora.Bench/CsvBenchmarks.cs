@@ -1,19 +1,24 @@
 using System.Text;
 using BenchmarkDotNet.Attributes;
-using CsvHelper;
+using BenchmarkDotNet.Configs;
+using nietras.SeparatedValues;
 using QF;
 
 namespace Velmora.Bench;
 
 /// <summary>
-/// The cost of our sheet reader on a sheet the size of the biggest we ship and then some
-/// (5,000 rows of 55 columns, some cells quoted with commas and line breaks), against the same
-/// text read by a well-known CSV library as the baseline.
+/// Our sheet reader against Sep, a fast CSV library used only here, each taking every cell out as
+/// a string as our reader hands them over: on a sheet the size of the biggest we ship and then some
+/// (5,000 rows of 55 columns, a tenth of the cells quoted with a comma and a line break), and on the
+/// game's own sheets, every one in content/sheets read once. Sep is each group's baseline.
 /// </summary>
 [MemoryDiagnoser]
+[GroupBenchmarksBy(BenchmarkLogicalGroupRule.ByCategory)]
+[CategoriesColumn]
 public class CsvBenchmarks
 {
     private string _sheet = string.Empty;
+    private string[] _gameSheets = [];
 
     [GlobalSetup]
     public void Setup()
@@ -48,28 +53,55 @@ public class CsvBenchmarks
         }
 
         _sheet = sb.ToString();
+        _gameSheets = Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "content", "sheets"), "*.csv")
+            .OrderBy(f => f, StringComparer.Ordinal).Select(File.ReadAllText).ToArray();
     }
 
-    [Benchmark(Baseline = true)]
-    public int Library()
+    private static int WithSep(string text)
     {
-        // Every cell taken out as a string, as our reader hands them over.
-        using CsvReader csv = CsvReader.FromText(_sheet, null);
-        var rows = new List<string[]>(5000);
-        while (csv.Read())
+        using var reader = Sep.Reader(o => o with { Unescape = true, DisableColCountCheck = true }).FromText(text);
+        var rows = new List<string[]>();
+        foreach (var row in reader)
         {
-            var row = new string[csv.FieldCount];
-            for (int i = 0; i < row.Length; i++)
+            var cells = new string[row.ColCount];
+            for (int i = 0; i < cells.Length; i++)
             {
-                row[i] = csv.GetString(i);
+                cells[i] = row[i].ToString();
             }
 
-            rows.Add(row);
+            rows.Add(cells);
         }
 
         return rows.Count;
     }
 
-    [Benchmark]
-    public int Ours() => TT.ParseCSV(_sheet).Count;
+    [Benchmark(Baseline = true), BenchmarkCategory("5,000 x 55 sheet")]
+    public int SepOnTheBigSheet() => WithSep(_sheet);
+
+    [Benchmark, BenchmarkCategory("5,000 x 55 sheet")]
+    public int OursOnTheBigSheet() => TT.ParseCSV(_sheet).Count;
+
+    [Benchmark(Baseline = true), BenchmarkCategory("the game's sheets")]
+    public int SepOnTheGameSheets()
+    {
+        int rows = 0;
+        foreach (var sheet in _gameSheets)
+        {
+            rows += WithSep(sheet);
+        }
+
+        return rows;
+    }
+
+    [Benchmark, BenchmarkCategory("the game's sheets")]
+    public int OursOnTheGameSheets()
+    {
+        int rows = 0;
+        foreach (var sheet in _gameSheets)
+        {
+            rows += TT.ParseCSV(sheet).Count;
+        }
+
+        return rows;
+    }
 }

@@ -45,4 +45,7 @@ public class MatchBenchmarks
 
     [Benchmark]
     public SimulatedMatch DaringMatch() => Play(MatchSimulation.ButtonPolicy.DARING, false);
+
+    [Benchmark]
+    public SimulatedMatch SensibleMatchWithCards() => Play(MatchSimulation.ButtonPolicy.SENSIBLE, true);
 }

@@ -22,8 +22,10 @@ public class GalleryFrameBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _empty = new HeadlessHost();
-        _gallery = new HeadlessHost();
+        // The gallery shows a missing picture's placeholder on purpose; its logged error, which the
+        // run's one log shows to both hosts, is no failure here.
+        _empty = new HeadlessHost { FailOnError = false };
+        _gallery = new HeadlessHost { FailOnError = false };
         WidgetGallery.Register(_gallery.Loop);
         _gallery.LoadScene(WidgetGallery.SceneName);
         _gallery.Step(10);

@@ -38,5 +38,11 @@ namespace Velmora;
 [JsonSerializable(typeof(Radio))]
 internal sealed partial class GameJsonContext : JsonSerializerContext
 {
-    public static IJsonTypeInfoResolver Resolver { get; } = JsonTypeInfoResolver.Combine(Default, new DefaultJsonTypeInfoResolver());
+    // Made at first use, not by a static initialiser: the generated Default is set by an initialiser
+    // in another part of this class, and made before it the chain held no context and every record
+    // was read by reflection.
+    public static IJsonTypeInfoResolver Resolver => LazyResolver.Value;
+
+    private static readonly Lazy<IJsonTypeInfoResolver> LazyResolver =
+        new(() => JsonTypeInfoResolver.Combine(Default, new DefaultJsonTypeInfoResolver()));
 }

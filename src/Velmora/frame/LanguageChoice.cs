@@ -59,7 +59,9 @@ public static class LanguageChoice
     public static void SwitchDialogues(string code)
     {
         var dialogueLanguage = LocalAndCloudSaveLoad.DialogueLanguage(code);
-        if (ParleynManager.IsAnyProjectLoaded() && ParleynManager.currLanguage != dialogueLanguage)
+        // Asked of the loader, not the engine: the engine's question would start it, and with no
+        // project loaded yet there is nothing to switch.
+        if (FileManager.IsAnyProjectLoaded() && ParleynManager.currLanguage != dialogueLanguage)
         {
             ParleynManager.SwitchLanguage(dialogueLanguage);
         }

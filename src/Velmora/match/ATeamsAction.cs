@@ -5,5 +5,6 @@ public class ATeamsAction
 {
     public bool ActiveOpening;
     public bool SomethingSpecialHappening;
-    public List<MatchEvent> MatchEvents = new();
+    // Most turns make one or two events; a list of two is the cheapest start for a match's ninety turns.
+    public List<MatchEvent> MatchEvents = new(2);
 }

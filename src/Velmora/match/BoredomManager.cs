@@ -67,7 +67,7 @@ public static class BoredomManager
 
     private static string? Fresh(TheMatchRunningState rs, params string[] keys)
     {
-        string? pick = rs.NoBoredomEvents.GetMostFresh(keys.ToList(), false);
+        string? pick = rs.NoBoredomEvents.GetMostFresh(keys, false);
         return pick != null && rs.NoBoredomEvents.EpisodeCurrentMemory(pick) < 0.1f ? pick : null;
     }
 }

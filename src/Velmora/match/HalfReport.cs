@@ -27,7 +27,7 @@ public sealed record HalfReport
     public bool ScoredAtFirstMatch { get; init; }
 
     /// <summary>The career's memory of replays shown, with this match's picks so far.</summary>
-    public QF.Memory ReplaysShown { get; init; } = new(0.01f);
+    public QF.Memory ReplaysShown { get => field ??= new(0.01f); init; }
 
     public sealed record SideStatistics
     {

@@ -18,7 +18,7 @@ public sealed class HeadlessMatchPresenter
     public MatchReveal Reveal { get; }
 
     /// <summary>Every event shown so far, in order, with its replay verdict.</summary>
-    public List<(MatchEvent Event, EmulatorManager.EmulatorResult Replay)> Shown { get; } = new();
+    public List<(MatchEvent Event, EmulatorManager.EmulatorResult Replay)> Shown { get; } = new(160);
 
     public List<HalfReport> Reports => Reveal.Reports;
 

@@ -24,6 +24,9 @@ public interface IMatchScreen
     /// <summary>A line of the development trace of a resolution.</summary>
     void Trace(string line);
 
+    /// <summary>Whether <see cref="Trace"/> keeps its lines: the engine makes none for a screen that does not.</summary>
+    bool KeepsTrace => true;
+
     /// <summary>The second half starts: the pitch board swaps ends.</summary>
     void SidesSwitched();
 

@@ -20,7 +20,7 @@ public static class InitiativeEventBuilder
 
         rs.CurrentPitchState.SetCurrentPosition(PitchState.FieldZone.MIDFIELD_MIDFIELD);
         rs.SwitchControl();
-        var kickoff = MatchEventBuilder.Make(rs, MatchEventType.MatchEventCategory.KICKOFF.ToString(), MatchEvent.HowExcitingKind.SO_SO, true);
+        var kickoff = MatchEventBuilder.Make(rs, nameof(MatchEventType.MatchEventCategory.KICKOFF), MatchEvent.HowExcitingKind.SO_SO, true);
         kickoff.SetRefereeWhistle(ShortWhistle, 1);
         MatchEventBuilder.MakeEventHappenAndAddToDisplayQueue(kickoff, rs);
         rs.Day.Screen.ScoreChanged();
@@ -38,7 +38,7 @@ public static class InitiativeEventBuilder
     {
         var miss = MatchEventBuilder.Make(rs, kindOfMissRoot, MatchEvent.HowExcitingKind.EXCITING);
         miss.EmulatorAnimation = action;
-        miss.EmulatorSuccessfull = action.ToString().ToUpperInvariant().StartsWith("GOAL_OFFSIDE", StringComparison.Ordinal);
+        miss.EmulatorSuccessfull = EnumNames<EmulatorConfiguration.ActionGroup>.Of(action).StartsWith("GOAL_OFFSIDE", StringComparison.Ordinal);
         float r = TT.Rng.Value();
         if (rs.Likelyhoods.KeepingControlAfterFailedShot() > r)
         {

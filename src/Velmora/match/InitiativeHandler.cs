@@ -28,7 +28,8 @@ public static class InitiativeHandler
         float surpriseAndPressure = (defender.Surprise.CurrentLevelPerc + defender.Pressure.CurrentLevelPerc) / 2;
         float defenceWave = Math.Max(defence == TheMatch.TypeOfDefence.TACKLE ? surpriseAndPressure : defender.Focus.CurrentLevelPerc, 0.1f);
         int defenceMax = (int)(defenceWave * 2 * (rs.Config.DefenseControlBonus.For(p) + d));
-        screen.Trace("A Dominance " + a + " D Dominance " + d + " attackWave " + attackWave + " defenceWave " + defenceWave);
+        if (screen.KeepsTrace)
+            screen.Trace("A Dominance " + a + " D Dominance " + d + " attackWave " + attackWave + " defenceWave " + defenceWave);
 
         int attackRoll = TT.Rng.Range(0, attackMax);
         int defenceRoll = TT.Rng.Range(0, defenceMax);
@@ -80,7 +81,7 @@ public static class InitiativeHandler
                 rs.AttackerState().NumberOfCorners++;
                 failed = InitiativeOutcome.CORNER;
             }
-            rs.DefenceGrabOnInitiatives.AddEpisode(failed.ToString());
+            rs.DefenceGrabOnInitiatives.AddEpisode(EnumNames<InitiativeOutcome>.Of(failed));
             return failed;
         }
 
@@ -100,7 +101,8 @@ public static class InitiativeHandler
         if (penaltyPending)
             chance += 0.4f;
         bool scored = (float)TT.Rng.NextDouble() < chance;
-        screen.Trace("actuallyScored " + scored + " attack " + attack);
+        if (screen.KeepsTrace)
+            screen.Trace("actuallyScored " + scored + " attack " + attack);
 
         if (scored || forcedGoal)
             return attack == TheMatch.TypeOfAttack.HERO ? InitiativeOutcome.GOAL_HERO : InitiativeOutcome.GOAL_TEAM;

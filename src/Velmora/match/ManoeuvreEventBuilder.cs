@@ -15,10 +15,10 @@ public static class ManoeuvreEventBuilder
                 howExciting = MatchEvent.HowExcitingKind.SO_SO;
                 zone = PitchState.GetNextZoneForward(zone, north);
                 rs.CurrentPitchState.SetCurrentPosition(zone);
-                key = SeenFromNorth(zone, north) + "_R";
+                key = ZoneKeys.Of(SeenFromNorth(zone, north), ZoneKeys.Risk, "_R");
                 break;
             case MatchEventBuilder.Direction.STAY:
-                key = SeenFromNorth(zone, north) + "_C";
+                key = ZoneKeys.Of(SeenFromNorth(zone, north), ZoneKeys.Control, "_C");
                 break;
             default:
                 zone = PitchState.GetNextZoneForward(zone, !north);
@@ -33,6 +33,25 @@ public static class ManoeuvreEventBuilder
         MatchEventBuilder.MakeEventHappenAndAddToDisplayQueue(control, rs);
     }
 
+    /// <summary>The keys of moving into (R) and keeping (C) each zone, made once rather than at every turn.</summary>
+    private static class ZoneKeys
+    {
+        public static readonly string[] Risk = Of("_R");
+        public static readonly string[] Control = Of("_C");
+
+        public static string Of(PitchState.FieldZone zone, string[] keys, string suffix) =>
+            (int)zone >= 0 && (int)zone < keys.Length && keys[(int)zone] is { } key ? key : zone + suffix;
+
+        private static string[] Of(string suffix)
+        {
+            var zones = Enum.GetValues<PitchState.FieldZone>();
+            var keys = new string[zones.Max(z => (int)z) + 1];
+            foreach (var zone in zones)
+                keys[(int)zone] = zone + suffix;
+            return keys;
+        }
+    }
+
     /// <summary>Zone keys are written for a side attacking north; a side attacking south reads the mirror.</summary>
     public static PitchState.FieldZone SeenFromNorth(PitchState.FieldZone zone, bool attacksNorth) =>
         attacksNorth ? zone : PitchState.SimmetricZone(zone);
@@ -40,7 +59,7 @@ public static class ManoeuvreEventBuilder
     public static void LostControl(TheMatchRunningState rs)
     {
         rs.SwitchControl();
-        var gained = MatchEventBuilder.Make(rs, MatchEventType.MatchEventCategory.GAINED_CONTROL.ToString(), MatchEvent.HowExcitingKind.SO_SO, true);
+        var gained = MatchEventBuilder.Make(rs, nameof(MatchEventType.MatchEventCategory.GAINED_CONTROL), MatchEvent.HowExcitingKind.SO_SO, true);
         MatchEventBuilder.MakeEventHappenAndAddToDisplayQueue(gained, rs);
     }
 

@@ -22,14 +22,16 @@ public static class ManoeuvreHandler
             rs.StaysInARow++;
             if (rs.StaysInARow > 2)
             {
-                rs.Day.Screen.Trace("Too many repetitions manouvreResult " + ManoeuvreOutcome.LOST_CONTROL);
+                if (rs.Day.Screen.KeepsTrace)
+                    rs.Day.Screen.Trace("Too many repetitions manouvreResult " + ManoeuvreOutcome.LOST_CONTROL);
                 rs.StaysInARow = 0;
                 outcome = ManoeuvreOutcome.LOST_CONTROL;
             }
         }
         else
             rs.StaysInARow = 0;
-        rs.Day.Screen.Trace("end manouvreResult " + outcome);
+        if (rs.Day.Screen.KeepsTrace)
+            rs.Day.Screen.Trace("end manouvreResult " + outcome);
         return outcome;
     }
 
@@ -46,7 +48,8 @@ public static class ManoeuvreHandler
         float r2 = (float)TT.Rng.NextDouble();
         if (manoeuvre == TheMatch.TypeOfManoeuvre.CONTROL && r1 < rs.Likelyhoods.Range())
         {
-            rs.Day.Screen.Trace("control & stay direct " + r1);
+            if (rs.Day.Screen.KeepsTrace)
+                rs.Day.Screen.Trace("control & stay direct " + r1);
             return ManoeuvreOutcome.SUCCESS_STAY;
         }
 
@@ -73,13 +76,15 @@ public static class ManoeuvreHandler
                 attackTotal++;
             else if (defenderStamina > attackerStamina)
                 d++;
-            rs.Day.Screen.Trace("Stamina dominance +1 bonus (" + rs.MatchWeather + ")");
+            if (rs.Day.Screen.KeepsTrace)
+                rs.Day.Screen.Trace("Stamina dominance +1 bonus (" + rs.MatchWeather + ")");
         }
         int defenceTotal = (int)(Math.Max(0.1f, defenceWave) * d);
 
         int manoeuvreRoll = TT.Rng.Range(0, attackTotal);
         int defenceRoll = TT.Rng.Range(0, defenceTotal);
-        rs.Day.Screen.Trace(" manoeuvreResult " + manoeuvreRoll + " defenceResult " + defenceRoll);
+        if (rs.Day.Screen.KeepsTrace)
+            rs.Day.Screen.Trace(" manoeuvreResult " + manoeuvreRoll + " defenceResult " + defenceRoll);
         if (rs.CalcHasPossession)
             rs.Day.Screen.ActionValues(attackTotal, defenceTotal, manoeuvreRoll + 1, defenceRoll);
         else

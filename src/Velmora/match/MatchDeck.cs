@@ -13,14 +13,26 @@ public static class MatchDeck
     /// Up to five of the owned kinds: the lowest difficulty first, then the most effects; equal
     /// cards keep the order they are owned in. Unknown names are left out.
     /// </summary>
-    public static List<string> AsAPlayerWould(IEnumerable<string> owned) =>
-        owned.Distinct()
-            .Where(CardType.CardTypes.ContainsKey)
-            .Select((type, order) => (Card: CardType.CardTypes[type], Order: order))
-            .OrderBy(c => (int)c.Card.Difficulty)
-            .ThenByDescending(c => c.Card.GetAlteredDimensions().Count)
-            .ThenBy(c => c.Order)
-            .Take(Limit)
-            .Select(c => c.Card.Type)
-            .ToList();
+    public static List<string> AsAPlayerWould(IEnumerable<string> owned)
+    {
+        // Every match builds its deck: one list, sorted in place (the owned order settles ties).
+        var cards = new List<(CardType Card, int Effects, int Order)>();
+        var seen = new List<string>();
+        foreach (var type in owned)
+        {
+            if (seen.Contains(type))
+                continue;
+            seen.Add(type);
+            if (CardType.CardTypes.TryGetValue(type, out var card))
+                cards.Add((card, card.AlteredDimensionCount(), cards.Count));
+        }
+        cards.Sort(static (a, b) =>
+            a.Card.Difficulty != b.Card.Difficulty ? ((int)a.Card.Difficulty).CompareTo((int)b.Card.Difficulty)
+            : a.Effects != b.Effects ? b.Effects.CompareTo(a.Effects)
+            : a.Order.CompareTo(b.Order));
+        var deck = new List<string>(Math.Min(Limit, cards.Count));
+        for (int i = 0; i < cards.Count && i < Limit; i++)
+            deck.Add(cards[i].Card.Type);
+        return deck;
+    }
 }

@@ -39,7 +39,12 @@ public class MatchEventType
         ExtraTime = extraTime;
         // One registered type per name: a played card makes a type of its own name at every play, and
         // adding each kept every match's types alive for the whole run.
-        var same = MatchEvents.FindIndex(t => t.Name == name);
+        int same = -1;
+        for (int i = 0; i < MatchEvents.Count && same < 0; i++)
+        {
+            if (MatchEvents[i].Name == name)
+                same = i;
+        }
         if (same >= 0)
             MatchEvents[same] = this;
         else
@@ -48,17 +53,61 @@ public class MatchEventType
 
     public static MatchEventType? Get(string name, bool noException)
     {
-        foreach (var type in MatchEvents)
+        // Every event looks its type up by key. The registry is a plain list that loaders and tests
+        // replace or edit at will, so a remembered place counts only while the list is the same one
+        // and that place still holds that type under that name; otherwise the list is searched.
+        var events = MatchEvents;
+        if (Places.TryGetValue(name, out var place) && ReferenceEquals(place.List, events)
+            && place.At < events.Count && ReferenceEquals(events[place.At], place.Type) && place.Type.Name == name)
+            return place.Type;
+        for (int i = 0; i < events.Count; i++)
         {
+            var type = events[i];
             if (type.Name == name)
+            {
+                Places[name] = (events, i, type);
                 return type;
+            }
         }
         if (noException)
             return null;
         throw new KeyNotFoundException("MatchEventType Get: No such event " + name);
     }
 
-    public static MatchEventType Get(MatchEventCategory category) => Get(category.ToString(), false)!;
+    [ThreadStatic]
+    private static Dictionary<string, (List<MatchEventType> List, int At, MatchEventType Type)>? _places;
+
+    private static Dictionary<string, (List<MatchEventType> List, int At, MatchEventType Type)> Places => _places ??= new(StringComparer.Ordinal);
+
+    public static MatchEventType Get(MatchEventCategory category) => Get(EnumNames<MatchEventCategory>.Of(category), false)!;
+
+    /// <summary>
+    /// The type's commentary in the current language, made once per language (and again when a
+    /// variant is added): the main lines in the variants' order, and each line's colour line.
+    /// </summary>
+    internal (string[] Mains, Dictionary<string, string?> Colours) CommentaryIn(string language)
+    {
+        var made = _commentary;
+        if (made is { } m && m.Language == language && m.Count == Descriptions.Count && ReferenceEquals(m.Of, Descriptions))
+            return (m.Mains, m.Colours);
+        var mains = new string[Descriptions.Count];
+        var colours = new Dictionary<string, string?>();
+        for (int i = 0; i < Descriptions.Count; i++)
+        {
+            var variant = Descriptions[i];
+            string main = variant.MainDescription();
+            mains[i] = main;
+            string? colour = variant.ColourDescription();
+            if (!string.IsNullOrEmpty(colour))
+                colours[main] = colour;
+        }
+        _commentary = new Commentary(language, Descriptions, Descriptions.Count, mains, colours);
+        return (mains, colours);
+    }
+
+    private sealed record Commentary(string Language, List<MatchEventDescription> Of, int Count, string[] Mains, Dictionary<string, string?> Colours);
+
+    private Commentary? _commentary;
 
     public static void SetupCommentary(string csv, bool isMeta) =>
         SetupCommentary(csv, isMeta, isMeta ? "metacommentary.csv" : "commentary.csv");

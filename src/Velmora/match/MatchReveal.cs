@@ -74,7 +74,7 @@ public sealed class MatchReveal
             BoredomManager.DoChant(picked, rs);
             chant = picked;
         }
-        return new TurnEnd(Next.BUTTONS, null, chant);
+        return chant == null ? ButtonsAgain : new TurnEnd(Next.BUTTONS, null, chant);
     }
 
     /// <summary>The half-time panel has closed: the second half kicks off, its events are the next turn to show.</summary>
@@ -83,6 +83,8 @@ public sealed class MatchReveal
         if (_match.Phase == TheMatch.MatchPhase.HALF_TIME)
             _match.EndFirstHalf();
     }
+
+    private static readonly TurnEnd ButtonsAgain = new(Next.BUTTONS, null, null);
 
     private TurnEnd Report(Next next)
     {

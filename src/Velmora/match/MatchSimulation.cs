@@ -71,7 +71,8 @@ public static class MatchSimulation
         match.EndMatchInformation();
         Train(match);
         match.EndTraining();
-        match.BuildDeck(MatchDeck.AsAPlayerWould(day.OwnedCards));
+        // The deck a player would pick, which is what an empty pick builds.
+        match.BuildDeck(null);
         match.StartFirstHalf();
         presenter.Present();
         var rs = match.RS;
@@ -82,7 +83,15 @@ public static class MatchSimulation
                 throw new InvalidOperationException("match did not end within " + TurnCap + " turns (minute " + rs.PlayMinute() + ")");
             if (playCards && rs.PlayMinute() >= 20 && rs.PlayMinute() % 20 == 0)
             {
-                var unplayed = rs.CalcesterGameDeck.FirstOrDefault(c => !rs.CardsPlayedInThisSession.Contains(c));
+                CardType? unplayed = null;
+                foreach (var card in rs.CalcesterGameDeck)
+                {
+                    if (!rs.CardsPlayedInThisSession.Contains(card))
+                    {
+                        unplayed = card;
+                        break;
+                    }
+                }
                 if (unplayed != null && match.PlayCard(unplayed))
                 {
                     cardPlayed?.Invoke(unplayed);
@@ -114,6 +123,44 @@ public static class MatchSimulation
             match.ApplyTraining(offer[0].Type);
     }
 
+    /// <summary>
+    /// The event log, written out when first read: a driver that only counts never needs the lines,
+    /// and they were most of what a match allocated.
+    /// </summary>
+    private sealed class EventLogLines : IReadOnlyList<string>
+    {
+        private readonly List<(MatchEvent Event, EmulatorManager.EmulatorResult Replay)> _shown;
+        private string[]? _lines;
+
+        public EventLogLines(List<(MatchEvent Event, EmulatorManager.EmulatorResult Replay)> shown) => _shown = shown;
+
+        private string[] Lines => _lines ??= Write(_shown);
+
+        public int Count => _shown.Count;
+
+        public string this[int index] => Lines[index];
+
+        public IEnumerator<string> GetEnumerator() => ((IEnumerable<string>)Lines).GetEnumerator();
+
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
+
+        private static string[] Write(List<(MatchEvent Event, EmulatorManager.EmulatorResult Replay)> shown)
+        {
+            // Each half's clock starts from 0, so the second half is told on from minute 45 as on a
+            // scoreboard; told as it is, a second-half goal read as one of the first.
+            var log = new string[shown.Count];
+            bool secondHalf = false;
+            for (int i = 0; i < shown.Count; i++)
+            {
+                var (me, replay) = shown[i];
+                secondHalf |= me.Type.Name == "START_SECOND_HALF";
+                string verdict = replay != EmulatorManager.EmulatorResult.NONE ? " [" + EnumNames<EmulatorManager.EmulatorResult>.Of(replay) + "]" : "";
+                log[i] = $"{me.HappenedAtMinute + (secondHalf ? 45 : 0)}' {me.Type.Name} {me.HomeScore}-{me.VisitorsScore}{verdict} {me.content}";
+            }
+            return log;
+        }
+    }
+
     private static SimulatedMatch Summarise(TheMatch match, HeadlessMatchPresenter presenter, int turns)
     {
         var rs = match.RS;
@@ -134,16 +181,6 @@ public static class MatchSimulation
             }
             return (h, v);
         }
-        // Each half's clock starts from 0, so the second half is told on from minute 45 as on a
-        // scoreboard; told as it is, a second-half goal read as one of the first.
-        var log = new List<string>();
-        bool secondHalf = false;
-        foreach (var (me, replay) in presenter.Shown)
-        {
-            secondHalf |= me.Type.Name == "START_SECOND_HALF";
-            log.Add((me.HappenedAtMinute + (secondHalf ? 45 : 0)) + "' " + me.Type.Name + " " + me.HomeScore + "-" + me.VisitorsScore
-                + (replay != EmulatorManager.EmulatorResult.NONE ? " [" + replay + "]" : "") + " " + me.content);
-        }
         return new SimulatedMatch
         {
             Home = rs.CurrentMatch.HomeID,
@@ -163,7 +200,7 @@ public static class MatchSimulation
             Trained = match.Training.Applied?.Type ?? "",
             Turns = turns,
             Minutes = (int)rs.PlayMinuteSummed(),
-            EventLog = log,
+            EventLog = new EventLogLines(presenter.Shown),
             Reports = presenter.Reports,
             ScoredAtFirstMatch = rs.ScoredAtFirstMatch,
             ReplaysShown = rs.ReplaysShown,

@@ -10,4 +10,7 @@ namespace Velmora;
 public static class MatchTexts
 {
     public static string T(params string[] keys) => I18n.Setup.IsSetupped() ? I18n.T(keys) : keys[0];
+
+    /// <summary>One key: without a table no array is made for it, as the commentary asks for every event.</summary>
+    public static string T(string key) => I18n.Setup.IsSetupped() ? I18n.T(key) : key;
 }

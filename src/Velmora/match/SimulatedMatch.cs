@@ -32,7 +32,7 @@ public sealed record SimulatedMatch
     public bool ScoredAtFirstMatch { get; init; }
 
     /// <summary>The replays shown so far, this match's included: the next match's input.</summary>
-    public QF.Memory ReplaysShown { get; init; } = new(0.01f);
+    public QF.Memory ReplaysShown { get => field ??= new(0.01f); init; }
 
     public int TotalGoals => HomeGoals + VisitorsGoals;
 }

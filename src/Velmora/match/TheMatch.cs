@@ -124,7 +124,8 @@ public partial class TheMatch
         if (RS.CalcHasPossession)
         {
             var defence = OpponentAI.Defend(RS);
-            Day.Screen.Trace("Defend " + defence);
+            if (Day.Screen.KeepsTrace)
+                Day.Screen.Trace("Defend " + defence);
             if (RS.SetPending == TheMatchRunningState.SetPiecePending.FREE_KICK)
                 Initiative(AttackOf(rightButton), defence, true);
             else if (!RS.IsActionAnAttackInPenaltyArea())
@@ -173,7 +174,8 @@ public partial class TheMatch
     private TypeOfAttack ChooseAttack()
     {
         var attack = OpponentAI.Attack(RS);
-        Day.Screen.Trace("Attack " + attack);
+        if (Day.Screen.KeepsTrace)
+            Day.Screen.Trace("Attack " + attack);
         return attack;
     }
 
@@ -182,7 +184,7 @@ public partial class TheMatch
         BeforeTeamPerformed(false);
         RS.UpdateBothTeamStatsOnManoeuvreEffort(true, defence == TypeOfDefence.TACKLE);
         var outcome = InitiativeHandler.DetermineInitiativeOutcome(attack, defence, RS);
-        RS.DefenceGrabOnInitiatives.AddEpisode(outcome.ToString());
+        RS.DefenceGrabOnInitiatives.AddEpisode(EnumNames<InitiativeHandler.InitiativeOutcome>.Of(outcome));
         if (InitiativeOutcomeForcedForDebug != InitiativeHandler.InitiativeOutcome.NONE)
         {
             outcome = InitiativeOutcomeForcedForDebug;
@@ -204,7 +206,7 @@ public partial class TheMatch
                 InitiativeHandler.HandlePenalty(defence, RS);
                 break;
             default:
-                InitiativeEventBuilder.AMissedGoal(outcome.ToString(), action, RS);
+                InitiativeEventBuilder.AMissedGoal(EnumNames<InitiativeHandler.InitiativeOutcome>.Of(outcome), action, RS);
                 break;
         }
         AfterTeamPerformed();
@@ -254,8 +256,11 @@ public partial class TheMatch
         RS.CreateATeamsActionIfNeeded().SomethingSpecialHappening = somethingSpecialHappening;
         if (RS.CoachPendingMoves.Count == 0 || RS.IsActionAnAttackInPenaltyArea() || RS.IsActionInFreeKickShotArea())
             return;
-        foreach (var move in RS.CoachPendingMoves.ToList())
+        // The list is only changed by the move that fires, and the loop ends there.
+        var pending = RS.CoachPendingMoves;
+        for (int i = 0; i < pending.Count; i++)
         {
+            var move = pending[i];
             int delay = TT.Rng.Range(1, 4);
             if (move.GaveOrderAtMinute + delay < RS.PlayMinute())
             {

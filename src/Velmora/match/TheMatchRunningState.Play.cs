@@ -67,7 +67,8 @@ public partial class TheMatchRunningState
         LastComputedTotalPowerCalc = calc + CalcLocalMatchState.DefensivePower() + CalcLocalMatchState.ScoringPower();
 
         int bonus = TT.Rng.Range(0, Day.Week);
-        Day.Screen.Trace(" bonusForAI " + bonus);
+        if (Day.Screen.KeepsTrace)
+            Day.Screen.Trace(" bonusForAI " + bonus);
         int d = OppLocalMatchState.DominanceScore() + bonus + (IsCalcHome ? 0 : 2) - (int)CurrentWinState;
         int m = (int)(PlayMinuteSummed() / 10);
         LastComputedDominanceOpp = d + m;

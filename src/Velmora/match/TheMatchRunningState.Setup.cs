@@ -27,7 +27,9 @@ public partial class TheMatchRunningState
 
         CoachPendingMoves = new List<TriggerableCoachMove>();
         Logs = new Queue<MatchLog>();
-        Events = new Memory(0.1f);
+        // Each event records its line twice, and faded lines are swept every 64 episodes: at most
+        // 32 new lines and the ten still remembered meet between two sweeps.
+        Events = new Memory(0.1f, 48);
         NoBoredomEvents = new Memory(0.001f);
         DefenceGrabOnInitiatives = new Memory(0.01f);
         // Per match, never carried over: the three-stays counter, the crowd's boredom and the replays' verdicts.
@@ -37,10 +39,7 @@ public partial class TheMatchRunningState
         Replay = new ReplayOutcome();
         // The day is only read: what the match changes of the career comes back in its reports.
         ScoredAtFirstMatch = day.ScoredAtFirstMatch;
-        ReplaysShown = new Memory(day.EmulatorActionsShown.Decay)
-        {
-            Episodes = new OrderedDictionary<string, float>(day.EmulatorActionsShown.Episodes),
-        };
+        ReplaysShown = day.EmulatorActionsShown.Copy();
         SetPending = SetPiecePending.NONE;
         CurrentWinState = WinState.DRAW;
         LastFoulAtMinute = 0;

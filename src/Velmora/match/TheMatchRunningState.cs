@@ -83,7 +83,7 @@ public partial class TheMatchRunningState
     public Memory ReplaysShown = new(0.01f);
 
     /// <summary>The match's outside world: tuning, week, screens. Set by <see cref="SetupMatchBeforeCards"/>.</summary>
-    public MatchDay Day = new();
+    public MatchDay Day { get => field ??= new(); set; }
 
     public TheMatchConfig Config => Day.Config;
     public EndogenousLikelyhoods Likelyhoods => Day.Likelyhoods;

@@ -129,6 +129,24 @@ public partial class CardType
         return all.Where(e => e.Value != 0).Select(e => new KeyValuePair<string, TT.RelativeFinNum>(e.Name, e.Value)).ToList();
     }
 
+    /// <summary>How many effects the card changes, counted without making their list: every match orders its deck by it.</summary>
+    public int AlteredDimensionCount()
+    {
+        ReadOnlySpan<TT.RelativeFinNum> all =
+        [
+            DominanceBonusIfSucceeds, PassingSkillDelta, AthleticConditionDelta, KarmaLevelDelta, ChaosLevelDelta, TechnicalSkillDelta,
+            TacticalSkillDelta, StaminaDelta, AerialDelta, AttackDelta, MidfieldDelta, DefenseDelta, GoalkeepingDelta,
+            FreeKickPenaltyDelta, TeamHarmonyDelta, RobustnessLikelihoodDelta,
+        ];
+        int count = 0;
+        foreach (var value in all)
+        {
+            if (value != 0)
+                count++;
+        }
+        return count;
+    }
+
     /// <summary>A requirement or amplifier made of this row's levels; free kicks, harmony and robustness do not count.</summary>
     public TeamMatchState GenerateState() => new()
     {

@@ -19,7 +19,7 @@ public sealed class Memory
 
     private readonly OrderedDictionary<string, Trace> _labels = new();
     private float _decay;
-    private float[] _fadeFromFull = [1f];
+    private float[] _fadeFromFull = NoFade;
     private int _clock;
 
     public Memory()
@@ -29,6 +29,13 @@ public sealed class Memory
     public Memory(float decay)
     {
         Decay = decay;
+    }
+
+    /// <summary>A memory that expects about <paramref name="labels"/> labels between two sweeps of faded ones.</summary>
+    public Memory(float decay, int labels)
+        : this(decay)
+    {
+        _labels.EnsureCapacity(labels);
     }
 
     /// <summary>What every older episode loses when a new one is recorded. Saved.</summary>
@@ -72,6 +79,25 @@ public sealed class Memory
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// A memory of the same decay holding what this one remembers now, as a fresh one given these
+    /// <see cref="Episodes"/> would, without making the episodes' dictionary twice on the way.
+    /// </summary>
+    public Memory Copy()
+    {
+        var copy = new Memory(_decay);
+        copy._labels.EnsureCapacity(_labels.Count);
+        foreach (var (label, trace) in _labels)
+        {
+            var strength = Strength(trace);
+            if (strength > 0f)
+            {
+                copy._labels.Add(label, new Trace(strength, 0));
+            }
+        }
+        return copy;
     }
 
     public int Count()
@@ -125,22 +151,25 @@ public sealed class Memory
         }
 
         float threshold = 1f;
-        foreach (string candidate in possibleEpisodes)
+        for (var i = 0; i < possibleEpisodes.Count; i++)
         {
-            threshold = Math.Min(threshold, EpisodeCurrentMemory(candidate));
+            threshold = Math.Min(threshold, EpisodeCurrentMemory(possibleEpisodes[i]));
         }
 
-        var freshest = new List<string>();
-        foreach (string candidate in possibleEpisodes)
+        // A match asks this for every event: the equals are gathered in one list kept per thread.
+        var freshest = _freshest ??= new List<string>();
+        freshest.Clear();
+        for (var i = 0; i < possibleEpisodes.Count; i++)
         {
-            if (EpisodeCurrentMemory(candidate) <= threshold)
+            if (EpisodeCurrentMemory(possibleEpisodes[i]) <= threshold)
             {
-                freshest.Add(candidate);
+                freshest.Add(possibleEpisodes[i]);
             }
         }
 
         TT.Shuffle(freshest);
         string choice = freshest[0];
+        freshest.Clear();
         if (addChosenAsEpisode)
         {
             AddEpisode(choice);
@@ -215,8 +244,20 @@ public sealed class Memory
     {
         if (!(decay > 0f))
         {
-            return [1f];
+            return NoFade;
         }
+        // Every match makes several memories of the same few decays; their tables are only read.
+        return FadeTables.GetOrAdd(decay, MakeFadeTable);
+    }
+
+    private static readonly float[] NoFade = [1f];
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<float, float[]> FadeTables = new();
+
+    [ThreadStatic]
+    private static List<string>? _freshest;
+
+    private static float[] MakeFadeTable(float decay)
+    {
         var table = new List<float> { 1f };
         var strength = 1f;
         while (strength > 0f && table.Count < LongestFade)

@@ -54,10 +54,11 @@ internal sealed class SheetReader(string text)
                     i = PairedBreakEnd(i, '\r', ref inQuotes);
                     break;
                 case '\n':
-                    Append(TT.LineBreakMark);
+                    // Straight into the cell: the mark the quote pass would leave decodes to this.
+                    Append('\n');
                     break;
                 case ',' when inQuotes:
-                    Append(TT.CommaMark);
+                    Append(',');
                     break;
                 case ',':
                     EndCell();
@@ -129,14 +130,58 @@ internal sealed class SheetReader(string text)
         _cellLength += chars.Length;
     }
 
-    private void Append(string mark)
+    /// <summary>
+    /// What <see cref="TT.DecodeSpecialCharsFromCSV"/> does to the cell, done in its buffer so a cell
+    /// makes one string: backslashes go, then the sheets' marks for a line feed and a comma written as
+    /// text become those characters, each pass left to right as a replacement would.
+    /// </summary>
+    private void DecodeInPlace()
     {
-        foreach (char c in mark)
+        var cell = _cell.AsSpan(0, _cellLength);
+        int length = cell.IndexOf('\\') < 0 ? cell.Length : Remove(cell, '\\');
+        length = Replace(_cell.AsSpan(0, length), TT.LineBreakMark, '\n');
+        length = Replace(_cell.AsSpan(0, length), TT.CommaMark, ',');
+        _cellLength = length;
+    }
+
+    private static int Remove(Span<char> cell, char gone)
+    {
+        int to = 0;
+        foreach (char c in cell)
         {
-            Append(c);
+            if (c != gone)
+            {
+                cell[to++] = c;
+            }
         }
 
-        _cellNeedsDecoding = true;
+        return to;
+    }
+
+    private static int Replace(Span<char> cell, string mark, char with)
+    {
+        int at = cell.IndexOf(mark.AsSpan());
+        if (at < 0)
+        {
+            return cell.Length;
+        }
+
+        int to = at;
+        int from = at;
+        while (from < cell.Length)
+        {
+            if (cell[from..].StartsWith(mark.AsSpan()))
+            {
+                cell[to++] = with;
+                from += mark.Length;
+            }
+            else
+            {
+                cell[to++] = cell[from++];
+            }
+        }
+
+        return to;
     }
 
     private void EndCell()
@@ -150,8 +195,12 @@ internal sealed class SheetReader(string text)
             _row ??= new List<string>(Math.Min(_headerCells, 64));
             if (_row.Count < _headerCells)
             {
-                string cell = new(_cell, 0, _cellLength);
-                _row.Add(_cellNeedsDecoding ? TT.DecodeSpecialCharsFromCSV(cell) : cell);
+                if (_cellNeedsDecoding)
+                {
+                    DecodeInPlace();
+                }
+
+                _row.Add(_cellLength == 0 ? string.Empty : new string(_cell, 0, _cellLength));
             }
         }
 

@@ -17,6 +17,9 @@ public sealed class EngineHost : IDisposable
     public int Frame;
     string _config;
     readonly string? _copiedFixture;
+    // Put back on dispose: a host left the fixtures' records in place for every later engine of the run.
+    readonly Func<string, string?> _readResource = ParleynPlatform.ReadResource;
+    readonly string _streamingAssets = ParleynPlatform.StreamingAssetsPath;
 
     public EngineHost(string? config = null, string? streamingAssets = null)
     {
@@ -93,6 +96,8 @@ public sealed class EngineHost : IDisposable
         KX.Parleyn.ParleynConsole.ParConsole.View = null;
         ParleynRuntimeBridge.Disconnect();
         ParleynManager.Shutdown();
+        ParleynPlatform.ReadResource = _readResource;
+        ParleynPlatform.StreamingAssetsPath = _streamingAssets;
         foreach (var folder in new[] { Persistent, _copiedFixture })
         {
             try

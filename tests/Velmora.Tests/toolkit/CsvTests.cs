@@ -93,7 +93,8 @@ public class CsvTests
     [InlineData(3)]
     public void OnePassReader_AgreesWithTheStepByStepReading(int seed)
     {
-        string[] pieces = { "a", "bc", ",", "\"", "\"\"", "\n", "\r", "\\", "<br>", "<c>", " ", "'" };
+        // Halves of the marks too: a mark must never combine with the text around it.
+        string[] pieces = { "a", "bc", ",", "\"", "\"\"", "\n", "\r", "\\", "<br>", "<c>", " ", "'", "<", "<b", "br>", "r>", "c>" };
         var random = new Random(seed);
         for (int sample = 0; sample < 300; sample++)
         {

@@ -143,51 +143,71 @@ public static partial class FileManager
         bool released = false;
         try
         {
-            var read = new FileRead();
-            yield return CO_Read(path, DefaultEncoding, read);
-            string? failure = read.webError ? $"Error while loading dialogue file \"{path}\""
-                : read.missing || read.text == null ? $"Dialogue file doesn't exist: \"{path}\"" : null;
+            var langFolder = _currProjectLangSAPath;
+            var kept = ParsedCopy(path, langFolder);
             var options0 = ParleynData.I?.options;
-            if (failure == null && !ParleynUtils.LoadPathRequiresWebRequest(path) && options0 is { simulateLoadingTimes: true })
+            if (kept != null)
             {
-                double began = ParleynPlatform.RealTimeSinceStartup();
-                while (ParleynPlatform.RealTimeSinceStartup() - began < options0.loadingTimePerDialogue) yield return null;
-            }
-            Dialogue? temp = null;
-            if (failure == null)
-            {
-                temp = ParleynJson.TryParse<Dialogue>(read.text!, out var error);
-                if (temp == null) failure = $"Dialogue file \"{path}\" could not be read: {error}";
-                else if (temp.guid != dialogueGuid)
-                    failure = $"Dialogue file \"{path}\" holds the GUID {temp.guid} but the project index lists it as {dialogueGuid}";
-                // A file that leaves the entry out reads with a new one that leads nowhere: it would play as empty.
-                else if (temp.entryNode == null || !NamesEntryNode(read.text!))
-                    failure = $"Dialogue file \"{path}\" has no entry node";
-            }
-            if (failure != null)
-            {
-                Parlogger.IntLogError("FileManager", failure);
-                handle.failed = true;
-                yield break;
-            }
-            result.CopyValuesFromTempAndSetupNodes(temp!, projectRefs);
-
-            if (_currProjectLangSAPath != null)
-            {
-                var fileName = LocalizationManager.GetLocaleDialogueFilename(currProjectLocalizationFormat, result, false);
-                string? text = null;
-                if (fileName != null && ProjectPaths.IsSafeName(fileName))
+                if (options0 is { simulateLoadingTimes: true })
                 {
-                    var localePath = _currProjectLangSAPath + fileName;
-                    Parlogger.IntLogVerbose("Load Dialogue", "Trying to load locale from " + localePath);
-                    var localeRead = new FileRead();
-                    yield return CO_Read(localePath, GetLocaleEncoding(currProjectLocalizationFormat), localeRead);
-                    text = localeRead.text;
+                    double began = ParleynPlatform.RealTimeSinceStartup();
+                    while (ParleynPlatform.RealTimeSinceStartup() - began < options0.loadingTimePerDialogue) yield return null;
                 }
-                if (!string.IsNullOrEmpty(text))
-                    LocalizationManager.ParseLocaleFileStringIntoDialogue(currProjectLocalizationFormat, temp!, text);
-                else
-                    Parlogger.IntLogVerbose("Load Dialogue", "Failed to load locale, reverting to default language");
+                result.CopyValuesFromTempAndSetupNodes(kept, projectRefs);
+            }
+            else
+            {
+                var stamp = FileStamp.Of(path);
+                var read = new FileRead();
+                yield return CO_Read(path, DefaultEncoding, read);
+                string? failure = read.webError ? $"Error while loading dialogue file \"{path}\""
+                    : read.missing || read.text == null ? $"Dialogue file doesn't exist: \"{path}\"" : null;
+                if (failure == null && !ParleynUtils.LoadPathRequiresWebRequest(path) && options0 is { simulateLoadingTimes: true })
+                {
+                    double began = ParleynPlatform.RealTimeSinceStartup();
+                    while (ParleynPlatform.RealTimeSinceStartup() - began < options0.loadingTimePerDialogue) yield return null;
+                }
+                Dialogue? temp = null;
+                if (failure == null)
+                {
+                    DialogueFilesParsed++;
+                    temp = ParleynJson.TryParse<Dialogue>(read.text!, out var error);
+                    if (temp == null) failure = $"Dialogue file \"{path}\" could not be read: {error}";
+                    else if (temp.guid != dialogueGuid)
+                        failure = $"Dialogue file \"{path}\" holds the GUID {temp.guid} but the project index lists it as {dialogueGuid}";
+                    // A file that leaves the entry out reads with a new one that leads nowhere: it would play as empty.
+                    else if (temp.entryNode == null || !NamesEntryNode(read.text!))
+                        failure = $"Dialogue file \"{path}\" has no entry node";
+                }
+                if (failure != null)
+                {
+                    Parlogger.IntLogError("FileManager", failure);
+                    handle.failed = true;
+                    yield break;
+                }
+                result.CopyValuesFromTempAndSetupNodes(temp!, projectRefs);
+
+                string? localePath = null;
+                FileStamp localeStamp = default;
+                if (_currProjectLangSAPath != null)
+                {
+                    var fileName = LocalizationManager.GetLocaleDialogueFilename(currProjectLocalizationFormat, result, false);
+                    string? text = null;
+                    if (fileName != null && ProjectPaths.IsSafeName(fileName))
+                    {
+                        localePath = _currProjectLangSAPath + fileName;
+                        Parlogger.IntLogVerbose("Load Dialogue", "Trying to load locale from " + localePath);
+                        var localeRead = new FileRead();
+                        localeStamp = FileStamp.Of(localePath);
+                        yield return CO_Read(localePath, GetLocaleEncoding(currProjectLocalizationFormat), localeRead);
+                        text = localeRead.text;
+                    }
+                    if (!string.IsNullOrEmpty(text))
+                        LocalizationManager.ParseLocaleFileStringIntoDialogue(currProjectLocalizationFormat, temp!, text);
+                    else
+                        Parlogger.IntLogVerbose("Load Dialogue", "Failed to load locale, reverting to default language");
+                }
+                KeepParsed(path, langFolder, stamp, localePath, localeStamp, temp!);
             }
 
             DialoguesBeingLoaded.Remove(dialogueGuid);

@@ -64,6 +64,8 @@ public static partial class FileManager
 
     public static void SetCurrProjectLanguage(string? lang)
     {
+        // Kept dialogues hold one language's texts, and a switch writes the new texts into loaded nodes.
+        ForgetParsedDialogues();
         currProjectLanguage = null;
         _currProjectLangSAPath = null;
         var index = currProjectIndex;

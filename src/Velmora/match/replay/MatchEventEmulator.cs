@@ -24,8 +24,23 @@ public static class MatchEventEmulator
     /// <summary>The least recently shown configuration of the group, remembered as shown; none when the group has none.</summary>
     public static string? GetEmulatorByGroup(EmulatorConfiguration.ActionGroup group, ReplayLibrary library, Memory shown)
     {
-        var names = library.AllConfigs.Where(c => c.Group == group.ToString()).Select(c => c.Name).ToList();
-        return shown.GetMostFresh(names, true);
+        return shown.GetMostFresh(NamesOf(group, library), true);
+    }
+
+    // Every shot asks for its group's names; they are gathered once per library (and again if its list grows).
+    [ThreadStatic]
+    private static (ReplayLibrary Library, int Count, Dictionary<EmulatorConfiguration.ActionGroup, string[]> Names)? _groups;
+
+    private static string[] NamesOf(EmulatorConfiguration.ActionGroup group, ReplayLibrary library)
+    {
+        if (_groups is not { } groups || !ReferenceEquals(groups.Library, library) || groups.Count != library.AllConfigs.Count)
+            _groups = groups = (library, library.AllConfigs.Count, new());
+        if (groups.Names.TryGetValue(group, out var known))
+            return known;
+        string key = EnumNames<EmulatorConfiguration.ActionGroup>.Of(group);
+        var names = library.AllConfigs.Where(c => c.Group == key).Select(c => c.Name).ToArray();
+        groups.Names[group] = names;
+        return names;
     }
 
     /// <summary>The groups the match asks for; each must have a configuration.</summary>

@@ -6,5 +6,16 @@ public sealed class ReplayLibrary
     public EmulatorConfiguration Config { get; init; } = new();
     public IReadOnlyList<ActionConfigAsset> AllConfigs { get; init; } = Array.Empty<ActionConfigAsset>();
 
-    public ActionConfigAsset? Find(string? name) => name == null ? null : AllConfigs.FirstOrDefault(c => c.Name == name);
+    public ActionConfigAsset? Find(string? name)
+    {
+        if (name == null)
+            return null;
+        // Asked for every replay of a match: a plain loop, no closure.
+        for (int i = 0; i < AllConfigs.Count; i++)
+        {
+            if (AllConfigs[i].Name == name)
+                return AllConfigs[i];
+        }
+        return null;
+    }
 }

@@ -55,7 +55,7 @@ public sealed class ReplayOutcome
         if (verdict.IsWoodwork)
             (me.ConcerningCalc ? rs.CalcLocalMatchState : rs.OppLocalMatchState).NumberOfWoods++;
         if (verdict.RewritesCommentary)
-            me.Rewrite(verdict.Result.ToString(), rs);
+            me.Rewrite(EnumNames<EmulatorResult>.Of(verdict.Result), rs);
         if (missedShot)
             AddFollowUps(verdict, me.EmulatorDefenceKeepsPossession, rs);
         return verdict;

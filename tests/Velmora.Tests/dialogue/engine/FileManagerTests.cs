@@ -306,6 +306,53 @@ public class FileManagerTests
     }
 
     [Fact]
+    public void ADialogueLoadedAgain_IsNotReadAgain_YetGetsNodesOfItsOwn_UntilItsFileOrTheLanguageChanges()
+    {
+        var root = CopyFixture("project");
+        using var host = new EngineHost(streamingAssets: root);
+        host.LoadProject("project", "English");
+        int read = FileManager.DialogueFilesParsed;
+        var first = host.Load("d-talk");
+        var hello = first.nodes[0];
+        Assert.Same(hello, first.Start());
+        ParleynManager.UnloadDialogue(first.guid);
+
+        var second = host.Load("d-talk");
+        Assert.Equal(read + 1, FileManager.DialogueFilesParsed);
+        // As fresh as a read: its own nodes, none of the first walk's texts, the same content and set-up.
+        Assert.NotSame(hello, second.nodes[0]);
+        Assert.Null(second.nodes[0].parsedTexts);
+        Assert.Same(second, second.nodes[0].dialogue);
+        Assert.Equal(hello.texts, second.nodes[0].texts);
+        Assert.Equal(hello.nodeConnectionsGuids, second.nodes[0].nodeConnectionsGuids);
+        Assert.NotSame(hello.texts, second.nodes[0].texts);
+        Assert.Equal("WHISTLE", second.nodes[0].audioClip?.name);
+        Assert.Equal((first.guid, first.title, first.nodes.Count), (second.guid, second.title, second.nodes.Count));
+        Assert.Same(second.nodes[0], second.Start());
+        Assert.Equal("Hello world", second.nodes[0].parsedTexts![0]);
+        Assert.Equal(2, second.nodes[0].count);
+
+        // An edited file is read again.
+        ParleynManager.UnloadDialogue(second.guid);
+        var file = Path.Combine(root, "project", "01_Intro", "aTalk.txt");
+        File.WriteAllText(file, File.ReadAllText(file).Replace("Hello world", "Hello there, coach"));
+        Assert.Equal("Hello there, coach", host.Load("d-talk").nodes[0].texts[0]);
+        Assert.Equal(read + 2, FileManager.DialogueFilesParsed);
+
+        // Another language is read in that language, and a switch forgets what was kept.
+        ParleynManager.UnloadDialogue("d-talk");
+        host.Run(ParleynManager.SwitchLanguage("Italian"));
+        Assert.Equal("Ciao mondo", host.Load("d-talk").nodes[0].texts[0]);
+        ParleynManager.UnloadDialogue("d-talk");
+        Assert.Equal("Ciao mondo", host.Load("d-talk").nodes[0].texts[0]);
+        Assert.Equal(read + 3, FileManager.DialogueFilesParsed);
+        ParleynManager.UnloadDialogue("d-talk");
+        host.Run(ParleynManager.SwitchLanguage("English"));
+        Assert.Equal("Hello there, coach", host.Load("d-talk").nodes[0].texts[0]);
+        Assert.Equal(read + 4, FileManager.DialogueFilesParsed);
+    }
+
+    [Fact]
     public void LanguageSwitch_WhileADialogueLoads_IsRefused()
     {
         using var host = new EngineHost();
