@@ -10,9 +10,8 @@ namespace Velmora;
 /// elements shrink by the settings' desktop reduction and the camera zooms out; on a phone taller
 /// than 9:16 the listed sprites shrink by its ratio over 9:16. The side panels run the same steps.
 /// </summary>
-public sealed class EasyResizer : Component
+public sealed class EasyResizer : SceneSingleton<EasyResizer>
 {
-    public static EasyResizer? I { get; private set; }
     public static float ScreenRatio { get; private set; }
     public const float HD = ScreenShape.HD;
     public static bool BackgroundCanvasesEnabled { get; private set; }
@@ -26,13 +25,10 @@ public sealed class EasyResizer : Component
 
     protected override void Awake()
     {
-        if (I is { IsDestroyed: false } && !ReferenceEquals(I, this))
+        if (!Claim())
         {
-            Log.Info("EasyResizer DUPLICATED!");
-            GameObject.Destroy(GameObject);
             return;
         }
-        I = this;
         Setup = Setuppable.NewInstance();
     }
 
@@ -43,17 +39,9 @@ public sealed class EasyResizer : Component
         ThinnerThanHd = ScreenShape.ThinnerThanHd(ScreenRatio);
     }
 
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(I, this))
-        {
-            I = null;
-        }
-    }
-
     protected override void Update()
     {
-        if (SimpleGameManager.NotReadyYet() || !Setup.IsToBeSetupped())
+        if (!SimpleGameManager.ReadyToSetUp(Setup))
         {
             return;
         }

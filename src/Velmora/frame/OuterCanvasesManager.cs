@@ -11,7 +11,7 @@ namespace Velmora;
 /// desktop window changes size), adapts the scene to the screen and fills the panels for the scene's
 /// kind. On narrower screens it stays inactive.
 /// </summary>
-public sealed class OuterCanvasesManager : Component
+public sealed class OuterCanvasesManager : SceneSingleton<OuterCanvasesManager>
 {
     public enum FillUpType
     {
@@ -38,7 +38,6 @@ public sealed class OuterCanvasesManager : Component
     public const float HD_UPPER = ScreenShape.HD_UPPER;
     public static bool SideCanvasesEnabled { get; private set; }
     public static bool ThinnerThanHd { get; private set; }
-    public static OuterCanvasesManager? I { get; private set; }
 
     /// <summary>The match being played in this scene; the match screen sets it while it runs.</summary>
     public static TheMatch? RunningMatch { get; set; }
@@ -60,13 +59,10 @@ public sealed class OuterCanvasesManager : Component
 
     protected override void Awake()
     {
-        if (I is { IsDestroyed: false } && !ReferenceEquals(I, this))
+        if (!Claim())
         {
-            Log.Info("OuterCanvasesManager DUPLICATED!");
-            GameObject.Destroy(GameObject);
             return;
         }
-        I = this;
         Setup = Setuppable.NewInstance();
         lastPrintedLog = SimpleGameTimeManager.GameElapsedTime;
         _view = OuterCanvasesView.Build();
@@ -84,14 +80,6 @@ public sealed class OuterCanvasesManager : Component
         ThinnerThanHd = ScreenShape.ThinnerThanHd(ScreenRatio);
         _view.Root.Alpha = 0;
         _view.Root.GameObject.SetActive(SideCanvasesEnabled);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(I, this))
-        {
-            I = null;
-        }
     }
 
     protected override void Update()

@@ -119,7 +119,7 @@ public sealed class SceneChanger : Component
 
     protected override void Update()
     {
-        if (!ReferenceEquals(I, this) || SimpleGameManager.NotReadyYet() || !Setup.IsToBeSetupped())
+        if (!ReferenceEquals(I, this) || !SimpleGameManager.ReadyToSetUp(Setup))
         {
             return;
         }

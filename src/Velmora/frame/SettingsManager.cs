@@ -11,7 +11,7 @@ namespace Velmora;
 /// tutorial again, and on the desktop the resolution chooser and quit. Language and volume are saved at
 /// once; the screen mode lasts for the run.
 /// </summary>
-public sealed class SettingsManager : Component
+public sealed class SettingsManager : SceneSingleton<SettingsManager>
 {
     public const string MusicCutoffSnapshot = "musicCutoffSnapshot";
     public const string StartingSnapshot = "startingSnapshot";
@@ -32,8 +32,6 @@ public sealed class SettingsManager : Component
     private ShellLinks _links = new();
     private bool _infoOpen;
     private bool _quitting;
-
-    public static SettingsManager? I { get; private set; }
 
     /// <summary>Shows the match tutorial again from its first panel; set by the match screen while it is loaded.</summary>
     public static Action? TutorialReopener { get; set; }
@@ -68,13 +66,10 @@ public sealed class SettingsManager : Component
 
     protected override void Awake()
     {
-        if (I is { IsDestroyed: false } && !ReferenceEquals(I, this))
+        if (!Claim())
         {
-            Log.Info("SettingsManager DUPLICATED!");
-            GameObject.Destroy(GameObject);
             return;
         }
-        I = this;
         Setup = Setuppable.NewInstance();
         _links = ShellLinks.Load();
         _view = SettingsView.Build(this);
@@ -101,10 +96,7 @@ public sealed class SettingsManager : Component
         {
             ScreenStack.BackWithNoPanel -= EscapeWithNoPanel;
         }
-        if (ReferenceEquals(I, this))
-        {
-            I = null;
-        }
+        Release();
         // A scene change takes an open panel with its scene, with no close: what the opening took is given
         // back here, or the next scene waits forever on a game the gone panel paused, under muffled music.
         if (!_quitting && _flow.JustClicked)
@@ -121,7 +113,7 @@ public sealed class SettingsManager : Component
 
     protected override void Update()
     {
-        if (SimpleGameManager.NotReadyYet() || !Setup.IsToBeSetupped())
+        if (!SimpleGameManager.ReadyToSetUp(Setup))
         {
             return;
         }

@@ -44,6 +44,9 @@ public abstract partial class SimpleGameManager : Component
     public static bool NotReadyYet() =>
         InjectedReferrableInstance is not { } manager || !manager.FrameworkAndPlayState.IsRunning();
 
+    /// <summary>A manager's moment to set up: the game runs and <paramref name="setup"/> has not begun.</summary>
+    public static bool ReadyToSetUp(Setuppable setup) => !NotReadyYet() && setup.IsToBeSetupped();
+
     public static bool IsDebuggingSpecific() =>
         InjectedReferrableInstance is { Production: false, DebugSpecific: true };
 

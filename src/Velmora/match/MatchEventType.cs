@@ -120,18 +120,8 @@ public class MatchEventType
     public static List<MatchContentFault> SetupCommentary(string csv, bool isMeta, string file)
     {
         var faults = new List<MatchContentFault>();
-        var rows = TT.ParseCSV(csv);
-        for (int i = 0; i < rows.Count; i++)
+        foreach (var (cells, row) in MatchContentFault.FullRows(csv, SheetColumns, file, faults))
         {
-            var cells = rows[i];
-            int row = i + 2;
-            if (cells.Count < SheetColumns)
-            {
-                if (cells.Any(c => !string.IsNullOrWhiteSpace(c)))
-                    faults.Add(new MatchContentFault(file, row, -1, "SHORT_ROW",
-                        "has " + cells.Count + " cells, needs " + SheetColumns));
-                continue;
-            }
             if (string.IsNullOrEmpty(cells[0]) || string.IsNullOrEmpty(cells[1]))
             {
                 if (!string.IsNullOrEmpty(cells[0]))

@@ -19,17 +19,8 @@ public partial class CardType
         var faults = new List<MatchContentFault>();
         CardType? last = null;
         var languages = LanguageColumns(csv, file, faults);
-        var rows = TT.ParseCSV(csv);
-        for (int i = 0; i < rows.Count; i++)
+        foreach (var (cells, row) in MatchContentFault.FullRows(csv, SheetColumns, file, faults))
         {
-            var cells = rows[i];
-            int row = i + 2;
-            if (cells.Count < SheetColumns)
-            {
-                if (cells.Any(c => !string.IsNullOrWhiteSpace(c)))
-                    faults.Add(new MatchContentFault(file, row, -1, "SHORT_ROW", "has " + cells.Count + " cells, needs " + SheetColumns));
-                continue;
-            }
             if (string.IsNullOrWhiteSpace(cells[0]) || string.IsNullOrWhiteSpace(cells[17]))
                 continue;
             var card = ReadRow(cells, languages, file, row, faults);

@@ -92,6 +92,15 @@ public sealed class CardTypeTests : IDisposable
     }
 
     [Fact]
+    public void ShortRow_IsReportedWithItsRow_ABlankOneIsNot_AndTheRowsAfterAreRead()
+    {
+        var faults = CardType.FillUpCards(Header + "CUT,Cut short,,\n" + ",,\n" + Row("AFTER", "2"), "t.csv");
+        var fault = Assert.Single(faults);
+        Assert.Equal(("SHORT_ROW", 2, -1), (fault.Code, fault.Row, fault.Column));
+        Assert.Equal(new[] { "AFTER" }, CardType.CardTypes.Keys);
+    }
+
+    [Fact]
     public void ConditionRowWithNoCardBefore_IsReported()
     {
         var faults = CardType.FillUpCards(Header + Row("LONELY_REQUIRES", "2"), "t.csv");

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace KX.Parleyn;
 
 /// <summary>
@@ -53,28 +55,10 @@ public sealed class SEExpression : SEMember
                 if (lt == SEExpressionOutput.Float || rt == SEExpressionOutput.Float)
                 {
                     float a = left.GetFloat(), b = right.GetFloat();
-                    return op switch
-                    {
-                        SEOperatorType.Equal => VarText.ApproximatelyEqual(a, b),
-                        SEOperatorType.Unequal => !VarText.ApproximatelyEqual(a, b),
-                        SEOperatorType.Greater => a > b,
-                        SEOperatorType.Lesser => a < b,
-                        SEOperatorType.GreaterOrEqual => a >= b,
-                        SEOperatorType.LessOrEqual => a <= b,
-                        _ => false,
-                    };
+                    return Compares(op, a, b, VarText.ApproximatelyEqual(a, b));
                 }
                 int x = left.GetInt(), y = right.GetInt();
-                return op switch
-                {
-                    SEOperatorType.Equal => x == y,
-                    SEOperatorType.Unequal => x != y,
-                    SEOperatorType.Greater => x > y,
-                    SEOperatorType.Lesser => x < y,
-                    SEOperatorType.GreaterOrEqual => x >= y,
-                    SEOperatorType.LessOrEqual => x <= y,
-                    _ => false,
-                };
+                return Compares(op, x, y, x == y);
             case SEExpressionOutput.String:
                 return op switch
                 {
@@ -94,6 +78,18 @@ public sealed class SEExpression : SEMember
                 return false;
         }
     }
+
+    // Equality is the caller's: floats count as equal when close.
+    private static bool Compares<T>(SEOperatorType op, T x, T y, bool equal) where T : IComparisonOperators<T, T, bool> => op switch
+    {
+        SEOperatorType.Equal => equal,
+        SEOperatorType.Unequal => !equal,
+        SEOperatorType.Greater => x > y,
+        SEOperatorType.Lesser => x < y,
+        SEOperatorType.GreaterOrEqual => x >= y,
+        SEOperatorType.LessOrEqual => x <= y,
+        _ => false,
+    };
 
     private bool HasLogicalJoin()
     {

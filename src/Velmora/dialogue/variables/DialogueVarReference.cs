@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace KX.Parleyn;
 
 /// <summary>
@@ -96,28 +98,10 @@ public sealed class DialogueVarReference : ParleynReference
                 return Equality(ParleynVars.GetString(v.id) == s);
             case DialogueVarType.Int:
                 int x = ParleynVars.GetInt(v.id), y = other is null ? intVal : ParleynVars.GetInt(other.id);
-                return operatorType switch
-                {
-                    OperatorType.Equal => x == y,
-                    OperatorType.Unequal => x != y,
-                    OperatorType.Greater => x > y,
-                    OperatorType.Lesser => x < y,
-                    OperatorType.GreaterOrEqual => x >= y,
-                    OperatorType.LessOrEqual => x <= y,
-                    _ => false,
-                };
+                return Compares(x, y, x == y);
             case DialogueVarType.Float:
                 float a = ParleynVars.GetFloat(v.id), c = other is null ? floatVal : ParleynVars.GetFloat(other.id);
-                return operatorType switch
-                {
-                    OperatorType.Equal => VarText.ApproximatelyEqual(a, c),
-                    OperatorType.Unequal => !VarText.ApproximatelyEqual(a, c),
-                    OperatorType.Greater => a > c,
-                    OperatorType.Lesser => a < c,
-                    OperatorType.GreaterOrEqual => a >= c,
-                    OperatorType.LessOrEqual => a <= c,
-                    _ => false,
-                };
+                return Compares(a, c, VarText.ApproximatelyEqual(a, c));
             default:
                 return false;
         }
@@ -129,5 +113,15 @@ public sealed class DialogueVarReference : ParleynReference
         OperatorType.Equal => equal,
         OperatorType.Unequal => !equal,
         _ => false,
+    };
+
+    // Numbers know the orderings too; equality is the caller's, as floats count as equal when close.
+    private bool Compares<T>(T x, T y, bool equal) where T : IComparisonOperators<T, T, bool> => operatorType switch
+    {
+        OperatorType.Greater => x > y,
+        OperatorType.Lesser => x < y,
+        OperatorType.GreaterOrEqual => x >= y,
+        OperatorType.LessOrEqual => x <= y,
+        _ => Equality(equal),
     };
 }

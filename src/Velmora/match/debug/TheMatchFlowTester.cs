@@ -10,14 +10,12 @@ namespace Velmora;
 /// every 0.4 s up to 90, each dimension's text and bar showing its level and the line on top counting
 /// the minutes each club led. The bench runs on copies, so a career's club records are left as they were.
 /// </summary>
-public sealed class TheMatchFlowTester : Component
+public sealed class TheMatchFlowTester : SceneSingleton<TheMatchFlowTester>
 {
     public const string SceneName = "MatchFlowBench";
     public const float SecondsPerMinute = 0.4f;
 
     private static readonly string[] Dimensions = ["Pressure", "Focus", "Surprise"];
-
-    public static TheMatchFlowTester? I { get; private set; }
 
     public MatchFlowBench Bench { get; private set; } = null!;
     public int Minute => Bench.Minute;
@@ -38,21 +36,10 @@ public sealed class TheMatchFlowTester : Component
 
     protected override void Awake()
     {
-        if (I is { IsDestroyed: false } && !ReferenceEquals(I, this))
-        {
-            Kalogger.Log("TheMatchFlowTester", "TheMatchFlowTester DUPLICATED!");
-            GameObject.Destroy(GameObject);
+        if (!Claim())
             return;
-        }
-        I = this;
         BuildPanel();
         Restart();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(I, this))
-            I = null;
     }
 
     protected override void Update()

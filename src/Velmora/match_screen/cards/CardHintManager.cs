@@ -11,10 +11,8 @@ namespace Velmora;
 /// a tap, his advice on which card of the hand to play in the second half (<see cref="CaptainsHint"/>),
 /// a tap, and the second half may start.
 /// </summary>
-public sealed class CardHintManager : Component
+public sealed class CardHintManager : CardPanel<CardHintManager>
 {
-    public static CardHintManager? I { get; private set; }
-
     public Canvas HintCanvas = null!;
     public CanvasGroup HintContainer = null!, HintCover = null!;
     public RectTransform Question = null!, Answer = null!;
@@ -26,24 +24,6 @@ public sealed class CardHintManager : Component
     private static GlobalUISettings UI => GlobalUISettings.Current;
 
     public bool CloseHintEnabled => _closeHintEnabled;
-
-    protected override void Awake()
-    {
-        if (I is { IsDestroyed: false } && !ReferenceEquals(I, this))
-        {
-            Kalogger.Log("CardHintManager", "CardHintManager DUPLICATED!");
-            GameObject.Destroy(GameObject);
-            return;
-        }
-        I = this;
-        Build();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(I, this))
-            I = null;
-    }
 
     /// <summary>The statistics panel's OK at half time; <paramref name="closed"/> starts the second half. A second call in a match goes straight on.</summary>
     public void OpenHint(Action closed)
@@ -112,7 +92,7 @@ public sealed class CardHintManager : Component
         });
     }
 
-    private void Build()
+    protected override void Build()
     {
         var root = Canvas("HintCanvas", out HintCanvas);
         var container = Ui.Button("HintContainer", root, "", UI.SecondaryButton with { Fill = UI.Backdrop.WithAlpha(0.95f) }, AdvanceOrCloseHint);

@@ -11,10 +11,8 @@ namespace Velmora;
 /// over to its explanation, a tap on the explanation (or on a plain picture) closes it. The legend
 /// button explains the effect symbols.
 /// </summary>
-public sealed class CardImageZoomer : Component
+public sealed class CardImageZoomer : CardPanel<CardImageZoomer>
 {
-    public static CardImageZoomer? I { get; private set; }
-
     public Canvas ZoomCanvas = null!;
     public CanvasGroup Root = null!, Explain = null!, InfoSymbolsPanel = null!;
     public Image CardImage = null!, SmallImage = null!;
@@ -29,24 +27,6 @@ public sealed class CardImageZoomer : Component
     public CardType? FocusedCard => _focusedCard;
 
     public bool IsOpen => ZoomCanvas.GameObject.ActiveSelf;
-
-    protected override void Awake()
-    {
-        if (I is { IsDestroyed: false } && !ReferenceEquals(I, this))
-        {
-            Kalogger.Log("CardImageZoomer", "CardImageZoomer DUPLICATED!");
-            GameObject.Destroy(GameObject);
-            return;
-        }
-        I = this;
-        Build();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(I, this))
-            I = null;
-    }
 
     public void ShowCard(CardType card)
     {
@@ -126,7 +106,7 @@ public sealed class CardImageZoomer : Component
         });
     }
 
-    private void Build()
+    protected override void Build()
     {
         var root = Canvas("ZoomCanvas", out ZoomCanvas);
         var zoom = Ui.Button("Zoom", root, "", UI.SecondaryButton with { Fill = UI.Backdrop.WithAlpha(0.94f) }, CloseCard);

@@ -12,10 +12,8 @@ namespace Velmora;
 /// sixteen values side by side, the strength comparison, the draw and the winner's crown. It only
 /// shows what the turn's resolution left (<see cref="ActionDetailFigures"/>).
 /// </summary>
-public sealed class MatchActionDetailManager : Component
+public sealed class MatchActionDetailManager : CardPanel<MatchActionDetailManager>
 {
-    public static MatchActionDetailManager? I { get; private set; }
-
     public const string ButtonTweens = "MADM", DetailTweens = "MADM_DETAIL";
 
     public Canvas ButtonCanvas = null!, DetailCanvas = null!;
@@ -33,24 +31,6 @@ public sealed class MatchActionDetailManager : Component
     private static GlobalUISettings UI => GlobalUISettings.Current;
 
     public bool IsOpen => _open;
-
-    protected override void Awake()
-    {
-        if (I is { IsDestroyed: false } && !ReferenceEquals(I, this))
-        {
-            Kalogger.Log("MatchActionDetailManager", "MatchActionDetailManager duplicated instance");
-            GameObject.Destroy(GameObject);
-            return;
-        }
-        I = this;
-        Build();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(I, this))
-            I = null;
-    }
 
     /// <summary>The resolution's four figures of the latest action.</summary>
     public void Record(int calcMax, int oppMax, int calcRoll, int oppRoll) =>
@@ -81,13 +61,7 @@ public sealed class MatchActionDetailManager : Component
         Tweens.Kill(ButtonTweens);
         ButtonCanvas.GameObject.SetActive(true);
         ResultShowButton.Alpha = 0;
-        var (calcBar, oppBar) = f.CalcOnLeft ? (LeftFilledImageButton, RightFilledImageButton) : (RightFilledImageButton, LeftFilledImageButton);
-        calcBar.Color = UI.PaleReddish;
-        oppBar.Color = UI.PaleBlueish;
-        calcBar.FillAmount = oppBar.FillAmount = 0;
-        FillerFromLeftHalfButton.Color = f.CalcOnLeft ? UI.PaleReddish : UI.PaleBlueish;
-        BackgroundFilledHalfButton.Color = f.CalcOnLeft ? UI.PaleBlueish : UI.PaleReddish;
-        FillerFromLeftHalfButton.FillAmount = f.ResultStart;
+        var (calcBar, oppBar) = Paint(f, LeftFilledImageButton, RightFilledImageButton, FillerFromLeftHalfButton, BackgroundFilledHalfButton);
         MatchActionDetailButton.Alpha = 0;
         MatchActionDetailButton.Transform.LocalScale = new Vector3(0.1f, 0.1f, 1);
         MatchActionDetailButton.Transform.TweenLocalScale(1, 0.5f).SetDelay(0.3f).SetEase(Ease.OutBounce).Panel().SetId(ButtonTweens);
@@ -163,13 +137,7 @@ public sealed class MatchActionDetailManager : Component
     {
         if (!_open)
             return;
-        var (calcBar, oppBar) = f.CalcOnLeft ? (LeftFilledImage, RigthFilledImage) : (RigthFilledImage, LeftFilledImage);
-        calcBar.Color = UI.PaleReddish;
-        oppBar.Color = UI.PaleBlueish;
-        calcBar.FillAmount = oppBar.FillAmount = 0;
-        FillerFromLeftHalf.Color = f.CalcOnLeft ? UI.PaleReddish : UI.PaleBlueish;
-        BackgroundFilledHalf.Color = f.CalcOnLeft ? UI.PaleBlueish : UI.PaleReddish;
-        FillerFromLeftHalf.FillAmount = f.ResultStart;
+        var (calcBar, oppBar) = Paint(f, LeftFilledImage, RigthFilledImage, FillerFromLeftHalf, BackgroundFilledHalf);
         PowerShow.TweenAlpha(1, UI.FadeFast).Panel().SetId(DetailTweens).OnComplete(() =>
         {
             calcBar.TweenFillAmount(f.CalcBar, 1).Panel().SetId(DetailTweens);
@@ -189,6 +157,22 @@ public sealed class MatchActionDetailManager : Component
             }));
     }
 
+    /// <summary>
+    /// Readies the strength bars and the draw bar for a showing: the player's club in red on whichever
+    /// side it plays, both strengths empty, the draw at its start. Returns the club's bar and the opponent's.
+    /// </summary>
+    private static (Image Calc, Image Opp) Paint(ActionDetailFigures f, Image left, Image right, Image filler, Image background)
+    {
+        var (calcBar, oppBar) = f.CalcOnLeft ? (left, right) : (right, left);
+        calcBar.Color = UI.PaleReddish;
+        oppBar.Color = UI.PaleBlueish;
+        calcBar.FillAmount = oppBar.FillAmount = 0;
+        filler.Color = f.CalcOnLeft ? UI.PaleReddish : UI.PaleBlueish;
+        background.Color = f.CalcOnLeft ? UI.PaleBlueish : UI.PaleReddish;
+        filler.FillAmount = f.ResultStart;
+        return (calcBar, oppBar);
+    }
+
     /// <summary>Closes the panel: every later step of its sequence is stopped.</summary>
     public void Close()
     {
@@ -201,7 +185,7 @@ public sealed class MatchActionDetailManager : Component
         Hide(DetailCanvas);
     }
 
-    private void Build()
+    protected override void Build()
     {
         var buttonRoot = Canvas("ActionDetailButtonCanvas", out ButtonCanvas);
         ButtonCanvas.SortOrder = 10;

@@ -11,10 +11,8 @@ namespace Velmora;
 /// two, picked and put back with a tap, explained with their "?" button, summed up once five are
 /// picked or the player is done, and handed to the match. What it decides is <see cref="DeckSelection"/>'s.
 /// </summary>
-public sealed class MatchDeckBuilder : Component
+public sealed class MatchDeckBuilder : CardPanel<MatchDeckBuilder>
 {
-    public static MatchDeckBuilder? I { get; private set; }
-
     public Canvas DeckCanvas = null!;
     public CanvasGroup IntroPanel = null!, IntroPanelContents = null!, PickedPanel = null!, MessagePanel = null!, NoCardsFeedbackPanel = null!, Explain = null!;
     public Text IntroText = null!, IntroTextSub = null!, PickerTitle = null!, PickerCardsAvailable = null!, PickerButtonOkText = null!;
@@ -34,24 +32,6 @@ public sealed class MatchDeckBuilder : Component
     private bool _playing;
 
     private static GlobalUISettings UI => GlobalUISettings.Current;
-
-    protected override void Awake()
-    {
-        if (I is { IsDestroyed: false } && !ReferenceEquals(I, this))
-        {
-            Kalogger.Log("MatchDeckBuilder", "MatchDeckBuilder DUPLICATED!");
-            GameObject.Destroy(GameObject);
-            return;
-        }
-        I = this;
-        Build();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(I, this))
-            I = null;
-    }
 
     /// <summary>The deck-building phase starts: the picker over the match, or at once an empty deck when nothing is owned.</summary>
     public void SetupCards(TheMatch match, Action<IEnumerable<string>> done)
@@ -242,7 +222,7 @@ public sealed class MatchDeckBuilder : Component
         done?.Invoke(picked);
     }
 
-    private void Build()
+    protected override void Build()
     {
         var root = Canvas("DeckCanvas", out DeckCanvas);
         Backdrop("DeckBackdrop", root, 0.96f);

@@ -12,10 +12,8 @@ namespace Velmora;
 /// is open; a played card reaches the engine once, leaves the inventory and waits with its pending
 /// mark until its message tells whether it worked. What it decides is <see cref="HandOfCards"/>'s.
 /// </summary>
-public sealed class PlayCard : Component
+public sealed class PlayCard : CardPanel<PlayCard>
 {
-    public static PlayCard? I { get; private set; }
-
     public Canvas HandCanvas = null!;
     public CanvasGroup CardsContainer = null!, DrawnFeedback = null!;
     public RectTransform SpecialCardsContainer = null!;
@@ -39,24 +37,6 @@ public sealed class PlayCard : Component
 
     /// <summary>The parts of one card view.</summary>
     private sealed record CardView(RectTransform View, GameObject PlayArea, GameObject Back, GameObject Pending, GameObject Succeeded, GameObject Failed);
-
-    protected override void Awake()
-    {
-        if (I is { IsDestroyed: false } && !ReferenceEquals(I, this))
-        {
-            Kalogger.Log("PlayCard", "PlayCard DUPLICATED!");
-            GameObject.Destroy(GameObject);
-            return;
-        }
-        I = this;
-        Build();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(I, this))
-            I = null;
-    }
 
     /// <summary>Once a match, after the deck is built: a card view for each card of the game deck.</summary>
     public void SetupCards(TheMatch match)
@@ -298,7 +278,7 @@ public sealed class PlayCard : Component
         return new CardView(view, playArea.GameObject, back.GameObject, pending, succeeded, failed);
     }
 
-    private void Build()
+    protected override void Build()
     {
         var root = Canvas("HandCanvas", out HandCanvas);
         var container = Backdrop("CardsContainer", root, 0.94f);

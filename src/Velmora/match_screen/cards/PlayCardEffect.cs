@@ -12,10 +12,8 @@ namespace Velmora;
 /// button once every row has shown, running the caller's action; a second card's effect asked for
 /// meanwhile waits its turn (<see cref="CardEffectList"/>).
 /// </summary>
-public sealed class PlayCardEffect : Component
+public sealed class PlayCardEffect : CardPanel<PlayCardEffect>
 {
-    public static PlayCardEffect? I { get; private set; }
-
     public Canvas EffectCanvas = null!;
     public CanvasGroup FeedbackContainerRoot = null!, PlayedEffectLabel = null!, Cover = null!;
     public Text CardEffectsTitle = null!, CardEffectsLabel = null!;
@@ -31,24 +29,6 @@ public sealed class PlayCardEffect : Component
     private static GlobalUISettings UI => GlobalUISettings.Current;
 
     public const int Rows = 16;
-
-    protected override void Awake()
-    {
-        if (I is { IsDestroyed: false } && !ReferenceEquals(I, this))
-        {
-            Kalogger.Log("PlayCardEffect", "PlayCardEffect DUPLICATED!");
-            GameObject.Destroy(GameObject);
-            return;
-        }
-        I = this;
-        Build();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(I, this))
-            I = null;
-    }
 
     /// <summary>Opens the panel for a card that has just succeeded; <paramref name="callback"/> runs when the player closes it.</summary>
     public void FeedbackOnCard(CardType card, Action? callback)
@@ -134,7 +114,7 @@ public sealed class PlayCardEffect : Component
         });
     }
 
-    private void Build()
+    protected override void Build()
     {
         var root = Canvas("EffectCanvas", out EffectCanvas);
         var container = Backdrop("FeedbackContainer", root, 0.96f);

@@ -13,10 +13,8 @@ namespace Velmora;
 /// once before the first choice. The progress is the game's <see cref="VLState.ShowTutorials"/>; what
 /// to show when is <see cref="TutorialSequence"/>'s.
 /// </summary>
-public sealed class TutorialController : Component
+public sealed class TutorialController : CardPanel<TutorialController>
 {
-    public static TutorialController? I { get; private set; }
-
     public Canvas TutorialCanvas = null!, TipCanvas = null!, PowerCanvas = null!;
     public CanvasGroup Root = null!, StartEndMask = null!, LateContainer = null!, VuvuzelasContainer = null!;
     public Text Title = null!, ButtonText = null!, HomeText = null!, AwayText = null!, LateCardsText = null!, VuvuzelasText = null!;
@@ -31,24 +29,6 @@ public sealed class TutorialController : Component
     private bool _setUp, _started, _lateShown, _tipShown, _powerShown;
 
     private static GlobalUISettings UI => GlobalUISettings.Current;
-
-    protected override void Awake()
-    {
-        if (I is { IsDestroyed: false } && !ReferenceEquals(I, this))
-        {
-            Kalogger.Log("TutorialController", "TutorialController DUPLICATED!");
-            GameObject.Destroy(GameObject);
-            return;
-        }
-        I = this;
-        Build();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(I, this))
-            I = null;
-    }
 
     protected override void Update()
     {
@@ -229,7 +209,7 @@ public sealed class TutorialController : Component
             })));
     }
 
-    private void Build()
+    protected override void Build()
     {
         var root = Canvas("TutorialCanvas", out TutorialCanvas);
         Backdrop("LargeCovering", root, 0.86f);

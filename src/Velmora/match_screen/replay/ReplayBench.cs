@@ -10,11 +10,9 @@ namespace Velmora;
 /// one button per configuration, the two switches of the match's decisions, a button that plays the
 /// loaded configuration and one that leaves for the title.
 /// </summary>
-public sealed class ReplayBench : Component
+public sealed class ReplayBench : SceneSingleton<ReplayBench>
 {
     public const string SceneName = "ReplayBench";
-
-    public static ReplayBench? I { get; private set; }
 
     public ReplayStage Stage { get; private set; } = null!;
     public EmulatorManagerWithTester Director { get; private set; } = null!;
@@ -30,25 +28,14 @@ public sealed class ReplayBench : Component
 
     protected override void Awake()
     {
-        if (I is { IsDestroyed: false } && !ReferenceEquals(I, this))
-        {
-            Kalogger.Log("EmulatorManagerWithTester", "EmulatorManagerWithTester duplicated instance");
-            GameObject.Destroy(GameObject);
+        if (!Claim())
             return;
-        }
-        I = this;
         var library = MatchContent.Load(Folders.Content, production: false, sheets: false).Replays;
         Stage = ReplayStage.Create(library, _ => new EmulatorManagerWithTester(library));
         Director = (EmulatorManagerWithTester)Stage.Director;
         BuildPanel();
         if (Director.AllConfigs.Count > 0)
             Press(Director.AllConfigs[0].Name);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(I, this))
-            I = null;
     }
 
     protected override void Start() => OpenCloseDebug();

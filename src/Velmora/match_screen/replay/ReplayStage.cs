@@ -14,14 +14,12 @@ namespace Velmora;
 /// mask that takes a tap to skip. It runs one director, advances it every frame and copies the
 /// director's figures onto their pictures.
 /// </summary>
-public sealed class ReplayStage : Component
+public sealed class ReplayStage : SceneSingleton<ReplayStage>
 {
     public const float HoldAfterShot = 2.6f;
     public const float HoldAfterClose = 0.2f;
     public const float WindowX = 80, WindowY = 250, WindowW = 920, WindowH = 1300;
     private const float FigureSize = 1.05f, BallSize = 0.5f;
-
-    public static ReplayStage? I { get; private set; }
 
     public EmulatorManager Director { get; private set; } = null!;
     public Camera2D EmulatorCamera { get; private set; } = null!;
@@ -78,13 +76,7 @@ public sealed class ReplayStage : Component
         return stage;
     }
 
-    protected override void Awake() => I = this;
-
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(I, this))
-            I = null;
-    }
+    protected override void Awake() => TakePlace();
 
     /// <summary>Loads a configuration and starts it, the window opening over the match.</summary>
     public void Play(string configuration, bool success, bool defenceKeeps, ReplayVerdict? verdict, bool closeByHand, ReplayLook look, Action? handBack)

@@ -9,10 +9,8 @@ namespace Velmora;
 /// The animated ball beside the commentary: one integer state says what it does, a hop for a move
 /// and a beckoning pulse while a choice is waiting. It stands still while a line is being typed.
 /// </summary>
-public sealed class BallAnimationManager : Component
+public sealed class BallAnimationManager : SceneSingleton<BallAnimationManager>
 {
-    public static BallAnimationManager? I { get; private set; }
-
     public RectTransform BallAnimator = null!;
 
     public BallAnimationState State { get; private set; }
@@ -22,23 +20,7 @@ public sealed class BallAnimationManager : Component
 
     private float _phase;
 
-    protected override void Awake()
-    {
-        // Only another of this game's own: one left in a scene of a game already shut down is no duplicate.
-        if (I is { IsDestroyed: false } other && ReferenceEquals(other.GameObject.Scene, GameObject.Scene) && !ReferenceEquals(I, this))
-        {
-            Kalogger.Log("BallAnimationManager", "BallAnimationManager duplicated instance");
-            GameObject.Destroy(GameObject);
-            return;
-        }
-        I = this;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(I, this))
-            I = null;
-    }
+    protected override void Awake() => Claim(onlyInThisScene: true);
 
     public void SetAnimationTo(BallAnimationState newState)
     {

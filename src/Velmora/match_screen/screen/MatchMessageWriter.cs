@@ -11,10 +11,8 @@ namespace Velmora;
 /// their lines, a stamp for a card. The match is paused while it is open; it closes by itself once
 /// the last line has been typed, and then lets the presentation go on.
 /// </summary>
-public sealed class MatchMessageWriter : Component
+public sealed class MatchMessageWriter : SceneSingleton<MatchMessageWriter>
 {
-    public static MatchMessageWriter? I { get; private set; }
-
     public Canvas MatchMessageCanvas = null!;
     public CanvasGroup MatchMessagePanel = null!, MatchMessageCard = null!, CardSuccessOrFailureStamp = null!, MessageCardIntro = null!, Commenters = null!;
     public Image MatchMessageImage = null!, CardSuccessOrFailureStampBorder = null!, Tip1 = null!, Tip2 = null!, MatchMessageCloser = null!;
@@ -30,23 +28,7 @@ public sealed class MatchMessageWriter : Component
 
     private static GlobalUISettings UI => GlobalUISettings.Current;
 
-    protected override void Awake()
-    {
-        // Only another of this game's own: one left in a scene of a game already shut down is no duplicate.
-        if (I is { IsDestroyed: false } other && ReferenceEquals(other.GameObject.Scene, GameObject.Scene) && !ReferenceEquals(I, this))
-        {
-            Log.Info("MatchMessageWriter DUPLICATED!");
-            GameObject.Destroy(GameObject);
-            return;
-        }
-        I = this;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(I, this))
-            I = null;
-    }
+    protected override void Awake() => Claim(onlyInThisScene: true);
 
     public void MatchMessage(MatchEvent me, Action? callbackOnOpen, Action? callbackOnClose)
     {

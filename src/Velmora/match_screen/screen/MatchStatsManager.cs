@@ -10,10 +10,8 @@ namespace Velmora;
 /// for a draw or a lead, and the way on: the second half, or at full time the won card and the story
 /// (the title after a single match). The figures come from the half's <see cref="HalfReport"/>.
 /// </summary>
-public sealed class MatchStatsManager : Component
+public sealed class MatchStatsManager : SceneSingleton<MatchStatsManager>
 {
-    public static MatchStatsManager? I { get; private set; }
-
     public CanvasGroup MatchEndPanel = null!, Stats = null!, OK = null!;
     public Text Title = null!, Score = null!, Feedback = null!, HomeTeamName = null!, VisitorsTeamName = null!, HomeTeamStats = null!, VisitorsTeamStats = null!, OkText = null!, ShareText = null!, CoinsText = null!;
     public Image HomeTeam = null!, VisitorsTeam = null!;
@@ -33,23 +31,7 @@ public sealed class MatchStatsManager : Component
 
     private static GlobalUISettings UI => GlobalUISettings.Current;
 
-    protected override void Awake()
-    {
-        // Only another of this game's own: one left in a scene of a game already shut down is no duplicate.
-        if (I is { IsDestroyed: false } other && ReferenceEquals(other.GameObject.Scene, GameObject.Scene) && !ReferenceEquals(I, this))
-        {
-            Kalogger.Log("MatchStatsManager", "MatchEndManager DUPLICATED!");
-            GameObject.Destroy(GameObject);
-            return;
-        }
-        I = this;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(I, this))
-            I = null;
-    }
+    protected override void Awake() => Claim(onlyInThisScene: true);
 
     /// <summary>A half has ended and its whistle was shown: the career is paid and the panel comes in.</summary>
     public void EndHalf(HalfReport report)

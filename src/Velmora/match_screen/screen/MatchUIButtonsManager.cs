@@ -10,11 +10,9 @@ namespace Velmora;
 /// button <c>Special</c>: their captions for the turn (<see cref="ActionButtonLabels"/>), the pressed
 /// and released looks, the lock while a turn is shown and the strain that blocks the right one.
 /// </summary>
-public sealed class MatchUIButtonsManager : Component
+public sealed class MatchUIButtonsManager : SceneSingleton<MatchUIButtonsManager>
 {
     public enum LastButtonPressed { LEFT = 0, RIGHT = 1, NONE = 2 }
-
-    public static MatchUIButtonsManager? I { get; private set; }
 
     public CanvasGroup ControlGroup = null!, RiskGroup = null!, RiskTooltip = null!;
     public Button Control = null!, Risk = null!, Special = null!;
@@ -30,23 +28,7 @@ public sealed class MatchUIButtonsManager : Component
     /// <summary>A press counts only while a turn is offered: the buttons are usable and no turn is being shown.</summary>
     public bool AcceptsPress { get; private set; }
 
-    protected override void Awake()
-    {
-        // Only another of this game's own: one left in a scene of a game already shut down is no duplicate.
-        if (I is { IsDestroyed: false } other && ReferenceEquals(other.GameObject.Scene, GameObject.Scene) && !ReferenceEquals(I, this))
-        {
-            Kalogger.Log("MatchUIButtonsManager", "MatchUIButtonsManager DUPLICATED!");
-            GameObject.Destroy(GameObject);
-            return;
-        }
-        I = this;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(I, this))
-            I = null;
-    }
+    protected override void Awake() => Claim(onlyInThisScene: true);
 
     public void Setup()
     {

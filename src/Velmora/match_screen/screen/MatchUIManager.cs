@@ -11,10 +11,8 @@ namespace Velmora;
 /// the line over the pitch, the match information phase and the full-screen transition cover.
 /// What it shows comes from <see cref="MatchHudText"/> and the running match.
 /// </summary>
-public sealed partial class MatchUIManager : Component
+public sealed partial class MatchUIManager : SceneSingleton<MatchUIManager>
 {
-    public static MatchUIManager? I { get; private set; }
-
     /// <summary>What the engine tells the screen, forwarded to the screen once it is built.</summary>
     public static readonly IMatchScreen Screen = new EngineSide();
 
@@ -52,23 +50,7 @@ public sealed partial class MatchUIManager : Component
 
     public GlobalUISettings UI => GlobalUISettings.Current;
 
-    protected override void Awake()
-    {
-        // Only another of this game's own: one left in a scene of a game already shut down is no duplicate.
-        if (I is { IsDestroyed: false } other && ReferenceEquals(other.GameObject.Scene, GameObject.Scene) && !ReferenceEquals(I, this))
-        {
-            Kalogger.Log("MatchUIManager", "MatchUIManager DUPLICATED!");
-            GameObject.Destroy(GameObject);
-            return;
-        }
-        I = this;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(I, this))
-            I = null;
-    }
+    protected override void Awake() => Claim(onlyInThisScene: true);
 
     protected override void Update()
     {

@@ -11,10 +11,8 @@ namespace Velmora;
 /// the nine zones. After an event that moves the ball or turns over possession it animates the step
 /// (<see cref="PitchBoardMove"/>) and then lets the presentation go on.
 /// </summary>
-public sealed class PitchManager : Component
+public sealed class PitchManager : SceneSingleton<PitchManager>
 {
-    public static PitchManager? I { get; private set; }
-
     public RectTransform Stadium = null!, Pitch = null!;
     public Image covering = null!, BallCircle = null!, SouthControlArea = null!, NorthControlArea = null!;
     public Image SouthGoalOwner = null!, NorthGoalOwner = null!, TechAreaSouth = null!, TechAreaNorth = null!;
@@ -36,23 +34,7 @@ public sealed class PitchManager : Component
 
     private static GlobalUISettings UI => GlobalUISettings.Current;
 
-    protected override void Awake()
-    {
-        // Only another of this game's own: one left in a scene of a game already shut down is no duplicate.
-        if (I is { IsDestroyed: false } other && ReferenceEquals(other.GameObject.Scene, GameObject.Scene) && !ReferenceEquals(I, this))
-        {
-            Kalogger.Log("PitchManager", "PitchManager duplicated instance");
-            GameObject.Destroy(GameObject);
-            return;
-        }
-        I = this;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(I, this))
-            I = null;
-    }
+    protected override void Awake() => Claim(onlyInThisScene: true);
 
     public void Setup(TheMatchRunningState rs)
     {

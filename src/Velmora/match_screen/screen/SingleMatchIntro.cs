@@ -8,10 +8,8 @@ namespace Velmora;
 /// The panel that opens a single match played from the title screen: what the mode is and the cards
 /// the player gets, row by row, then the start button that kicks off the first half (once).
 /// </summary>
-public sealed class SingleMatchIntro : Component
+public sealed class SingleMatchIntro : SceneSingleton<SingleMatchIntro>
 {
-    public static SingleMatchIntro? I { get; private set; }
-
     public CanvasGroup SingleMatchPanel = null!, Buttons = null!;
     public Text Title = null!, OkButton = null!;
     public Button Play = null!;
@@ -22,23 +20,7 @@ public sealed class SingleMatchIntro : Component
     private bool _playClicked;
     private Action? _started;
 
-    protected override void Awake()
-    {
-        // Only another of this game's own: one left in a scene of a game already shut down is no duplicate.
-        if (I is { IsDestroyed: false } other && ReferenceEquals(other.GameObject.Scene, GameObject.Scene) && !ReferenceEquals(I, this))
-        {
-            Kalogger.Log("SingleMatchIntro", "SingleMatchIntro DUPLICATED!");
-            GameObject.Destroy(GameObject);
-            return;
-        }
-        I = this;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(I, this))
-            I = null;
-    }
+    protected override void Awake() => Claim(onlyInThisScene: true);
 
     public void Show(IReadOnlyList<string> ownedCards, Action started)
     {

@@ -10,10 +10,8 @@ namespace Velmora;
 /// panel, the training, the deck picker and the single-match intro, the keys of the match, and the
 /// hold of everything while the console or the settings lie over it.
 /// </summary>
-public sealed class TheMatchScene : Component
+public sealed class TheMatchScene : SceneSingleton<TheMatchScene>
 {
-    public static TheMatchScene? I { get; private set; }
-
     public TheMatch Match { get; private set; } = null!;
     public MatchReveal Reveal { get; private set; } = null!;
     public MatchPhaseDriver Driver { get; private set; } = null!;
@@ -35,14 +33,8 @@ public sealed class TheMatchScene : Component
 
     protected override void Awake()
     {
-        // Only another of this game's own: one left in a scene of a game already shut down is no duplicate.
-        if (I is { IsDestroyed: false } other && ReferenceEquals(other.GameObject.Scene, GameObject.Scene) && !ReferenceEquals(I, this))
-        {
-            Kalogger.Log("TheMatch", "TheMatch DUPLICATED!");
-            GameObject.Destroy(GameObject);
+        if (!Claim(onlyInThisScene: true))
             return;
-        }
-        I = this;
         MatchTimers.KillAll();
     }
 
@@ -55,7 +47,7 @@ public sealed class TheMatchScene : Component
             MatchTimers.KillAll();
             Time.TimeScale = 1;
             Tweens.TimeScale = 1;
-            I = null;
+            Release();
         }
     }
 

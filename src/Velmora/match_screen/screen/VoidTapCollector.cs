@@ -8,10 +8,8 @@ namespace Velmora;
 /// The tap on the empty pitch (or Space): a horn, a flash and a short speed-up of the whole game,
 /// game time and tweens alike (<see cref="TapSpeedUp"/>). Ignored while a match message is open.
 /// </summary>
-public sealed class VoidTapCollector : Component
+public sealed class VoidTapCollector : SceneSingleton<VoidTapCollector>
 {
-    public static VoidTapCollector? I { get; private set; }
-
     public Image VoidTapImage = null!;
     public float SpeedUpFactor = 2.5f;
     public float CurrentTimeScale { get; private set; } = 1;
@@ -21,21 +19,9 @@ public sealed class VoidTapCollector : Component
 
     protected override void Awake()
     {
-        // Only another of this game's own: one left in a scene of a game already shut down is no duplicate.
-        if (I is { IsDestroyed: false } other && ReferenceEquals(other.GameObject.Scene, GameObject.Scene) && !ReferenceEquals(I, this))
-        {
-            Kalogger.Log("VoidTapCollector", "VoidTapCollector DUPLICATED!");
-            GameObject.Destroy(GameObject);
+        if (!Claim(onlyInThisScene: true))
             return;
-        }
-        I = this;
         _speedUp = new TapSpeedUp(SpeedUpFactor);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(I, this))
-            I = null;
     }
 
     public TapSpeedUp SpeedUpWindow => _speedUp;

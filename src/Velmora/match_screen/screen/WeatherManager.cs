@@ -5,32 +5,14 @@ using Velmora.Runtime.UI;
 namespace Velmora;
 
 /// <summary>The match's weather over the pitch: rain, a storm, fog or snow, and nothing on a dry day.</summary>
-public sealed class WeatherManager : Component
+public sealed class WeatherManager : SceneSingleton<WeatherManager>
 {
-    public static WeatherManager? I { get; private set; }
-
     /// <summary>The rain and the snow fall from a row of emitters across the stadium.</summary>
     public List<UiParticles> RainParticles = new(), SnowParticles = new();
     public Image RainCover = null!, RainCoverBold = null!, SnowCover = null!, FogEffect = null!;
     public GameObject RainRipples = null!;
 
-    protected override void Awake()
-    {
-        // Only another of this game's own: one left in a scene of a game already shut down is no duplicate.
-        if (I is { IsDestroyed: false } other && ReferenceEquals(other.GameObject.Scene, GameObject.Scene) && !ReferenceEquals(I, this))
-        {
-            Kalogger.Log("WeatherManager", "WeatherManager DUPLICATED!");
-            GameObject.Destroy(GameObject);
-            return;
-        }
-        I = this;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(I, this))
-            I = null;
-    }
+    protected override void Awake() => Claim(onlyInThisScene: true);
 
     /// <summary>What shows for each weather: the rain's particle count, and which covers are on.</summary>
     public static (int Rain, bool Storm, bool Fog, bool Snow) EffectsOf(TheMatchRunningState.Weather weather) => weather switch

@@ -12,7 +12,7 @@ namespace Velmora;
 /// portrait animations and the sounds a node asks for. <see cref="DialogueUIManager"/> adds the input
 /// and the end chain. Every timer is a real-time delayed call tied to this screen.
 /// </summary>
-public abstract partial class DialogueUIHelper : Component
+public abstract partial class DialogueUIHelper : SceneSingleton<DialogueUIManager>
 {
     public enum ShakeState
     {

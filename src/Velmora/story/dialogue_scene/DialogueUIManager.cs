@@ -14,8 +14,6 @@ namespace Velmora;
 /// </summary>
 public sealed partial class DialogueUIManager : DialogueUIHelper, IDialogueScreen
 {
-    public static DialogueUIManager? I { get; private set; }
-
     private float _pillarY;
     private DialogueConclusion? _conclusion;
     private bool _ended;
@@ -24,22 +22,11 @@ public sealed partial class DialogueUIManager : DialogueUIHelper, IDialogueScree
 
     protected override void Awake()
     {
-        if (I is not null && !I.IsDestroyed)
+        if (!Claim())
         {
-            Kalogger.Log("DialogueUIManager", "DialogueUIManager DUPLICATED!");
-            GameObject.Destroy(GameObject);
             return;
         }
-        I = this;
         SetupAndIntro = Setuppable.NewInstance();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(I, this))
-        {
-            I = null;
-        }
     }
 
     protected override void Start()

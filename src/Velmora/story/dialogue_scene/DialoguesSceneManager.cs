@@ -11,14 +11,12 @@ namespace Velmora;
 /// for it, and hands the step's dialogue to the dialogue run and the screen. It does nothing at the
 /// dialogue's end: the screen's end chain hands back to the story.
 /// </summary>
-public sealed partial class DialoguesSceneManager : Component
+public sealed partial class DialoguesSceneManager : SceneSingleton<DialoguesSceneManager>
 {
     public const string ProjectRoot = "Assets/StreamingAssets/";
 
     // A dialogue project or a dialogue loads in a handful of engine ticks; one still busy after this many never finishes.
     private const int MaxTicks = 10_000;
-
-    public static DialoguesSceneManager? I { get; private set; }
 
     public Setuppable Setup = null!;
     public string VarDebug = "";
@@ -42,13 +40,10 @@ public sealed partial class DialoguesSceneManager : Component
 
     protected override void Awake()
     {
-        if (I is not null && !I.IsDestroyed)
+        if (!Claim())
         {
-            Kalogger.Log("DialoguesSceneManager", "DialoguesSceneManager DUPLICATED!");
-            GameObject.Destroy(GameObject);
             return;
         }
-        I = this;
         Setup = Setuppable.NewInstance();
     }
 
@@ -65,10 +60,7 @@ public sealed partial class DialoguesSceneManager : Component
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(I, this))
-        {
-            I = null;
-        }
+        Release();
         if (DialogueManager.I is { } run && _engine is not null)
         {
             DialogueManager.I = null;
@@ -79,7 +71,7 @@ public sealed partial class DialoguesSceneManager : Component
     protected override void Update()
     {
         PortraitLayout.Fit(DialogueUIManager.I?.GetComponent<Canvas>(), StoryStateManager.I?.Panel, WonCardManager.I?.WonCardCanvas);
-        if (SimpleGameManager.NotReadyYet() || !Setup.IsToBeSetupped())
+        if (!SimpleGameManager.ReadyToSetUp(Setup))
         {
             return;
         }

@@ -11,7 +11,7 @@ namespace Velmora;
 /// and the question with its answers dropping in (CHOICE). The overlay is modal: while it is up, a
 /// go-on reaches only it, so one tap never moves the dialogue twice.
 /// </summary>
-public sealed class SpecialLayoutManager : Component
+public sealed class SpecialLayoutManager : SceneSingleton<SpecialLayoutManager>
 {
     public enum Layout
     {
@@ -19,8 +19,6 @@ public sealed class SpecialLayoutManager : Component
         CHOICE = 5,
         BALANCED = 6,
     }
-
-    public static SpecialLayoutManager? I { get; private set; }
 
     public bool SpecialLayoutActive;
     public bool closeEnabled;
@@ -60,17 +58,6 @@ public sealed class SpecialLayoutManager : Component
 
     private static DialogueUIManager Screen => DialogueUIManager.I ?? throw new InvalidOperationException("no dialogue screen");
 
-    protected override void Awake()
-    {
-        if (I is not null && !I.IsDestroyed)
-        {
-            Kalogger.Log("SpecialLayoutManager", "SpecialLayoutManager DUPLICATED!");
-            GameObject.Destroy(GameObject);
-            return;
-        }
-        I = this;
-    }
-
     protected override void Start()
     {
         if (OutlineBorders.Hides(Velmora.Runtime.Screen.Width, Velmora.Runtime.Screen.Height))
@@ -83,14 +70,6 @@ public sealed class SpecialLayoutManager : Component
         {
             var which = i;
             ChoiceNode[i].OnClick.AddListener(() => Screen.ChoiceClicked(which));
-        }
-    }
-
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(I, this))
-        {
-            I = null;
         }
     }
 

@@ -11,11 +11,9 @@ namespace Velmora;
 /// scrolling credits and the choice to start again or quit. <see cref="GameOverEnding"/> decides the
 /// ending; showing it closes the career (<see cref="CareerEnd"/>).
 /// </summary>
-public sealed class PlotEventsManager : Component
+public sealed class PlotEventsManager : SceneSingleton<PlotEventsManager>
 {
     public const string ScrollbarAuto = "ScrollbarAuto";
-
-    public static PlotEventsManager? I { get; private set; }
 
     public CanvasGroup OpenAboutButton { get; set; } = null!;
     public CanvasGroup PlaySongButton { get; set; } = null!;
@@ -141,13 +139,11 @@ public sealed class PlotEventsManager : Component
 
     protected override void Awake()
     {
-        // An instance left by a scene or a run that has ended is no rival.
-        if (I is { IsDestroyed: false } && !ReferenceEquals(I, this))
+        // Its object is the final table's too, whose own claim removes a copy.
+        if (!Claim(destroyCopy: false))
         {
-            Kalogger.Log(nameof(PlotEventsManager), "PlotEventsManager DUPLICATED!");
             return;
         }
-        I = this;
         EndingsView.Build(this, Theme);
         RestartPanelOpener.Alpha = 0;
         RestartPanelOpener.Interactable = false;
@@ -166,17 +162,9 @@ public sealed class PlotEventsManager : Component
         ReviewButton.SetActive(Application.IsMobile && ShellLinks.IsOpenable(_links.StorePage));
     }
 
-    protected override void OnDestroy()
-    {
-        if (I == this)
-        {
-            I = null;
-        }
-    }
-
     protected override void Update()
     {
-        if (I != this || SimpleGameManager.NotReadyYet() || !Setup.IsToBeSetupped() || StoryWorld.Current is not { } world)
+        if (I != this || !SimpleGameManager.ReadyToSetUp(Setup) || StoryWorld.Current is not { } world)
         {
             return;
         }

@@ -11,15 +11,13 @@ namespace Velmora;
 /// changes nothing. It lies over the match on the screen stack, so the match stands still beneath
 /// it, and every wait and fade of its own runs on real time.
 /// </summary>
-public sealed class KarmaKaosWalkManager : Component
+public sealed class KarmaKaosWalkManager : SceneSingleton<KarmaKaosWalkManager>
 {
     /// <summary>The walk's waits and fades, killed together when it closes early.</summary>
     public const string TweenId = "KarmaChaosWalk";
 
     /// <summary>The match screen's cover closes over the match, then opens on the walk, this long each way.</summary>
     public const float CoverFade = 0.3f;
-
-    public static KarmaKaosWalkManager? I { get; private set; }
 
     public CanvasGroup KarmaChaosWalk { get; set; } = null!;
     public CanvasGroup KarmaChaosWalkButton { get; set; } = null!;
@@ -65,14 +63,10 @@ public sealed class KarmaKaosWalkManager : Component
 
     protected override void Awake()
     {
-        // An instance left by a scene or a run that has ended is no rival.
-        if (I is { IsDestroyed: false } && !ReferenceEquals(I, this))
+        if (!Claim())
         {
-            Kalogger.Log(nameof(KarmaKaosWalkManager), "KarmaKaosWalkManager DUPLICATED!");
-            GameObject.Destroy(GameObject);
             return;
         }
-        I = this;
         _canvas = KarmaChaosWalkView.Build(this, Theme);
         _sortOrder = _canvas.SortOrder;
         KarmaChaosWalk.GameObject.SetActive(false);
@@ -83,7 +77,7 @@ public sealed class KarmaKaosWalkManager : Component
         if (I == this)
         {
             Tweens.Kill(TweenId);
-            I = null;
+            Release();
         }
     }
 

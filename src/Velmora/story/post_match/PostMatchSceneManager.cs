@@ -8,10 +8,8 @@ namespace Velmora;
 /// The post-match scene: on entry it completes the week (<see cref="PostMatchEntry"/>), then shows
 /// the results and the table after the match, or the newspaper page after the press conference.
 /// </summary>
-public sealed class PostMatchSceneManager : Component
+public sealed class PostMatchSceneManager : SceneSingleton<PostMatchSceneManager>
 {
-    public static PostMatchSceneManager? I { get; private set; }
-
     /// <summary>The scene's one-time set-up.</summary>
     public State Setup { get; } = State.NewInstance();
 
@@ -31,31 +29,19 @@ public sealed class PostMatchSceneManager : Component
 
     protected override void Awake()
     {
-        // An instance left by a scene or a run that has ended is no rival.
-        if (I is { IsDestroyed: false } && !ReferenceEquals(I, this))
+        if (!Claim())
         {
-            Kalogger.Log(nameof(PostMatchSceneManager), "PostMatchSceneManager DUPLICATED!");
-            GameObject.Destroy(GameObject);
             return;
         }
-        I = this;
         var canvas = Ui.Canvas("[PostMatchCover]", 40);
         var cover = Ui.Panel("Cover", canvas.Transform, GlobalUISettings.Current.Backdrop);
         Cover = cover.GameObject.AddComponent<CanvasGroup>();
         Cover.GameObject.SetActive(false);
     }
 
-    protected override void OnDestroy()
-    {
-        if (I == this)
-        {
-            I = null;
-        }
-    }
-
     protected override void Update()
     {
-        if (SimpleGameManager.NotReadyYet() || Setup.IsSetupped() || Setup.IsSetupping() || StoryWorld.Current is not { } world)
+        if (!SimpleGameManager.ReadyToSetUp(Setup) || StoryWorld.Current is not { } world)
         {
             return;
         }

@@ -8,10 +8,8 @@ namespace Velmora;
 /// The newspaper page after the press conference. <see cref="NewspaperPage"/> decides the headline,
 /// the reaction and the score; this fills the page, and its button leads to the president.
 /// </summary>
-public sealed class PressConferenceManager : Component
+public sealed class PressConferenceManager : SceneSingleton<PressConferenceManager>
 {
-    public static PressConferenceManager? I { get; private set; }
-
     public CanvasGroup PressConferencePanel { get; set; } = null!;
     public CanvasGroup PressConferenceFeedback { get; set; } = null!;
     public Text PressConferenceFeedbackTitle { get; set; } = null!;
@@ -39,26 +37,14 @@ public sealed class PressConferenceManager : Component
 
     protected override void Awake()
     {
-        // An instance left by a scene or a run that has ended is no rival.
-        if (I is { IsDestroyed: false } && !ReferenceEquals(I, this))
+        if (!Claim())
         {
-            Kalogger.Log(nameof(PressConferenceManager), "PressConferenceManager DUPLICATED!");
-            GameObject.Destroy(GameObject);
             return;
         }
-        I = this;
         NewspaperView.Build(this, GlobalUISettings.Current);
         PressConferencePanel.Alpha = 0;
         PressConferencePanel.GameObject.SetActive(false);
         PressConferenceFeedback.GameObject.SetActive(false);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (I == this)
-        {
-            I = null;
-        }
     }
 
     public void GaveAnswer()

@@ -11,10 +11,8 @@ namespace Velmora;
 /// <see cref="StandingsTable"/>; this draws it, runs the rows' entrance and sends the next button
 /// where <see cref="NextStepCode"/> says.
 /// </summary>
-public sealed class ResultsAndStandingManager : Component
+public sealed class ResultsAndStandingManager : SceneSingleton<ResultsAndStandingManager>
 {
-    public static ResultsAndStandingManager? I { get; private set; }
-
     /// <summary>"STANDINGS_TO_PRESS" or "STANDINGS_TO_GAMEOVER"; also the next button's caption key.</summary>
     public string NextStepCode { get; set; } = StandingsTable.ToPress;
 
@@ -85,28 +83,16 @@ public sealed class ResultsAndStandingManager : Component
 
     protected override void Awake()
     {
-        // An instance left by a scene or a run that has ended is no rival.
-        if (I is { IsDestroyed: false } && !ReferenceEquals(I, this))
+        if (!Claim())
         {
-            Kalogger.Log(nameof(ResultsAndStandingManager), "ResultsAndStandingManager DUPLICATED!");
-            GameObject.Destroy(GameObject);
             return;
         }
-        I = this;
         _canvas = ResultsAndStandingView.Build(this, Theme);
         Background.Alpha = 0;
         Background.GameObject.SetActive(true);
         OutlinePanelBorder.GameObject.SetActive(ShowOutline);
         Hide(ResultsPanel);
         Hide(StandingsPanel);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (I == this)
-        {
-            I = null;
-        }
     }
 
     public void OpenResultsAtWeek(int week)

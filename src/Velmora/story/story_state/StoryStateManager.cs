@@ -11,10 +11,8 @@ namespace Velmora;
 /// answers 2 s after the content shows. It reads the game state and never changes it; every delay
 /// runs on real time.
 /// </summary>
-public sealed partial class StoryStateManager : Component
+public sealed partial class StoryStateManager : SceneSingleton<StoryStateManager>
 {
-    public static StoryStateManager? I { get; private set; }
-
     /// <summary>Set by the title screen when a continued career opens on this panel: the cover says where we were for 3 s.</summary>
     public static bool ShowIntro { get; set; }
 
@@ -60,28 +58,9 @@ public sealed partial class StoryStateManager : Component
 
     private static GlobalUISettings UI => StoryLooks.UI;
 
-    protected override void Awake()
-    {
-        if (I is not null && !I.IsDestroyed)
-        {
-            Kalogger.Log("StoryStateManager", "StoryStateManager DUPLICATED!");
-            GameObject.Destroy(GameObject);
-            return;
-        }
-        I = this;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(I, this))
-        {
-            I = null;
-        }
-    }
-
     protected override void Update()
     {
-        if (!SimpleGameManager.NotReadyYet() && setup.IsToBeSetupped())
+        if (SimpleGameManager.ReadyToSetUp(setup))
         {
             setup.SetupCompleted();
             Translate();

@@ -8,11 +8,9 @@ namespace Velmora;
 /// The panel that describes either club of the running match. <see cref="TeamInfoSheet"/> writes
 /// what it says; this opens and closes it, writes the body out and guards against taps while it moves.
 /// </summary>
-public sealed class TeamInfoManager : Component
+public sealed class TeamInfoManager : SceneSingleton<TeamInfoManager>
 {
     public const string TextTweenId = "TeamInfoPanelText";
-
-    public static TeamInfoManager? I { get; private set; }
 
     public CanvasGroup TeamInfoPanel { get; set; } = null!;
     public Text Stadium { get; set; } = null!;
@@ -58,26 +56,14 @@ public sealed class TeamInfoManager : Component
 
     protected override void Awake()
     {
-        // An instance left by a scene or a run that has ended is no rival.
-        if (I is { IsDestroyed: false } && !ReferenceEquals(I, this))
+        if (!Claim())
         {
-            Kalogger.Log(nameof(TeamInfoManager), "TeamInfoManager DUPLICATED!");
-            GameObject.Destroy(GameObject);
             return;
         }
-        I = this;
         Disabled = true;
         _canvas = TeamInfoView.Build(this, Theme);
         TeamInfoPanel.Alpha = 0;
         TeamInfoPanel.GameObject.SetActive(false);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (I == this)
-        {
-            I = null;
-        }
     }
 
     public void OpenCalcInfo()

@@ -12,7 +12,7 @@ namespace Velmora;
 /// panel). Every way on closes the curtain and then changes scene. Timers run on real time, animations
 /// on the game's time; each way on is taken once per visit.
 /// </summary>
-public sealed class IntroManager : Component
+public sealed class IntroManager : SceneSingleton<IntroManager>
 {
     public const float LogoStart = 0.2f;
     public const float LogoFade = 0.5f;
@@ -32,8 +32,6 @@ public sealed class IntroManager : Component
     private readonly TitleGuards _guards = new();
     private IntroView _view = null!;
 
-    public static IntroManager? I { get; private set; }
-
     public Setuppable Setup { get; private set; } = Setuppable.NewInstance();
 
     public CanvasGroup StartPanel => _view.StartPanel;
@@ -51,7 +49,7 @@ public sealed class IntroManager : Component
 
     protected override void Awake()
     {
-        I = this;
+        TakePlace();
         Setup = Setuppable.NewInstance();
         Time.TimeScale = 1;
         Tweens.TimeScale = 1;
@@ -75,15 +73,12 @@ public sealed class IntroManager : Component
     protected override void OnDestroy()
     {
         LanguageChoice.Changed -= LanguageChanged;
-        if (ReferenceEquals(I, this))
-        {
-            I = null;
-        }
+        Release();
     }
 
     protected override void Update()
     {
-        if (SimpleGameManager.NotReadyYet() || !Setup.IsToBeSetupped())
+        if (!SimpleGameManager.ReadyToSetUp(Setup))
         {
             return;
         }

@@ -10,10 +10,8 @@ namespace Velmora;
 /// kinds to pick from, the picked one applied through the match (<see cref="TheMatch.ApplyTraining"/>)
 /// and told, and the end button that hands back to the match.
 /// </summary>
-public sealed class TrainingManager : Component
+public sealed class TrainingManager : SceneSingleton<TrainingManager>
 {
-    public static TrainingManager? I { get; private set; }
-
     public CanvasGroup Intro { get; set; } = null!;
     public Text IntroText { get; set; } = null!;
     public Text IntroAthleticCondition { get; set; } = null!;
@@ -76,24 +74,12 @@ public sealed class TrainingManager : Component
 
     protected override void Awake()
     {
-        // An instance left by a scene or a run that has ended is no rival.
-        if (I is { IsDestroyed: false } && !ReferenceEquals(I, this))
+        if (!Claim())
         {
-            Kalogger.Log(nameof(TrainingManager), "TrainingManager DUPLICATED!");
-            GameObject.Destroy(GameObject);
             return;
         }
-        I = this;
         TrainingView.Build(this, Theme);
         TrainingPanel.SetActive(false);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (I == this)
-        {
-            I = null;
-        }
     }
 
     public void ShowInfoAndtrainingOptions()
