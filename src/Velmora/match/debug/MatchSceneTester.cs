@@ -233,7 +233,8 @@ public sealed class MatchSceneTester : DebugManager
         var bar = Root(canvas);
         var buttonStyle = T.SecondaryButton with { Caption = T.Small with { Bold = true, Wrap = false } };
         OpenButton = Ui.Button("OpenCloseDebug", bar, I18n.T("MATCH_DEBUG_OPEN"), buttonStyle, OpenCloseDebug);
-        OpenButton.RectTransform.At(880, 422, 180, 76);
+        // Right of the pitch, above the south technical area: the card slots' row is the walk control's.
+        OpenButton.RectTransform.At(900, 680, 170, 76);
         OpenButton.GameObject.SetActive(false);
 
         BuildTrace();
