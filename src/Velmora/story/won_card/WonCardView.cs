@@ -31,6 +31,7 @@ public static class WonCardView
         m.Card = cardRect.GameObject.AddComponent<CanvasGroup>();
         var tap = Ui.Button("CardTap", cardRect, "", StoryLooks.Plain, () => m.ExplainCard());
         tap.GetComponentInChildren<Text>(true)!.GameObject.SetActive(false);
+        TakesTapsWhen.Attach(tap, () => m.okClickedEnabled);
         m.CardImageRoot = Ui.Picture("CardImageRoot", cardRect, "ui_panel", preserveAspect: false);
         m.CardImageRoot.Color = StoryLooks.Paper;
         m.CardImage = Ui.Picture("CardImage", cardRect, CardPictures.Back, preserveAspect: false);
@@ -63,6 +64,7 @@ public static class WonCardView
         m.CardEffectParticle = Ui.Rect("CardEffectParticle", cardRect).GameObject.AddComponent<UiParticles>();
         var ok = Ui.Button("Ok", Ui.Rect("OkPlace", m.WonCardRoot).Portrait(), I18nKey(FrameTexts.Ok), StoryLooks.Primary, () => m.Ok());
         ok.RectTransform.Pin(new Vector2(0.5f, 0f), new Vector2(420, 140), new Vector2(0, 180));
+        TakesTapsWhen.Attach(ok, () => m.okClickedEnabled);
 
         m.CardCover = Ui.Panel("CardCover", root, StoryLooks.Backdrop);
         m.CardCover.RaycastTarget = false;
