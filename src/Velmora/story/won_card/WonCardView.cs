@@ -37,7 +37,8 @@ public static class WonCardView
         m.CardImage = Ui.Picture("CardImage", cardRect, CardPictures.Back, preserveAspect: false);
         m.CardImage.RectTransform.Stretch(24);
         m.WonCardTitle = Ui.Label("WonCardTitle", m.CardImage.RectTransform, "", StoryLooks.Heading with { Colour = StoryLooks.Ink });
-        m.WonCardTitle.RectTransform.Band(30, 220, 600);
+        // Within the face's inner frame, as the match's card faces keep their titles.
+        m.WonCardTitle.RectTransform.Band(85, 160, 500);
         m.Explain = Ui.Rect("Explain", cardRect).GameObject.AddComponent<CanvasGroup>();
         Ui.Picture("ExplainPaper", m.Explain.Transform, "ui_panel", preserveAspect: false).Color = StoryLooks.Paper;
         // A long card name ("Soudoyer le ramasseur de balles") takes two lines above the explanation.

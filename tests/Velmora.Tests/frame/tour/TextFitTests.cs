@@ -62,6 +62,29 @@ public class TextFitTests
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 
+    /// <summary>The won card shows whichever card was won: every card's title must fit its face, in every language.</summary>
+    [Fact]
+    public void EveryCardsTitle_FitsTheWonCardsFace_InEveryLanguage()
+    {
+        var state = Assert.Single(TourCatalogue.All().States, s => s is { Screen: "won-card", State: "face" });
+        var problems = new List<string>();
+        Visit(state, "EN", () =>
+        {
+            var title = WonCardManager.I!.WonCardTitle;
+            foreach (var language in LanguageChoice.Codes)
+            {
+                I18n.CurrentLanguage = language;
+                foreach (var card in CardType.CardTypes.Values)
+                {
+                    WonCardManager.FitTitle(title, card.Description(), StoryLooks.Heading.Size);
+                    if (TextFit.Problem(title) is { } problem)
+                        problems.Add($"{language} {card.Type}: \"{title.Value}\": {problem}");
+                }
+            }
+        });
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
     [Fact]
     public void ATextTooLongForItsBox_IsNamed_WithWhatRunsOver()
     {
