@@ -116,7 +116,7 @@ public sealed partial class WonCardManager : Component
         }
         callbackOnClose = callback;
         Motivation.Value = Face.Motivation;
-        FitTitle(WonCardTitle, Face.Title, StoryLooks.Heading.Size);
+        FitTitle(WonCardTitle, Face.Title);
         if (Face.Picture is { } picture)
         {
             CardImage.SpriteName = picture;
@@ -223,31 +223,8 @@ public sealed partial class WonCardManager : Component
         WonCardCanvas.GameObject.SetActive(false);
     }
 
-    /// <summary>
-    /// A long title (a long German word, three lines in French) steps its type down until each word fits the
-    /// box's width and the lines its height, so it never runs into the card's frame.
-    /// </summary>
-    public static void FitTitle(Text text, string title, float largest)
-    {
-        text.FontSize = largest;
-        while (text.FontSize > 24 && !Fits(text, title))
-            text.FontSize -= 2;
-        text.Value = title;
-    }
-
-    private static bool Fits(Text text, string title)
-    {
-        var box = text.RectTransform.Size;
-        // Chinese breaks beside any of its characters, so only words of other scripts must fit whole.
-        foreach (var word in title.Split(' ', StringSplitOptions.RemoveEmptyEntries).Where(w => !w.Any(c => c is >= '\u2E80' and <= '\uFFEF')))
-        {
-            text.Value = word;
-            if (text.PreferredWidth > box.X)
-                return false;
-        }
-        text.Value = title;
-        return text.PreferredHeight <= box.Y;
-    }
+    /// <summary>A long title (a long German word, three lines in French) steps its type down so it never runs into the card's frame.</summary>
+    public static void FitTitle(Text text, string title) => TextShrink.Fit(text, title, StoryLooks.Heading.Size);
 
     private void Punch() => Card.Transform.PunchLocalScale(new Vector3(0.05f, 0.05f, 0), 0.2f, 1, 0.3f);
 
