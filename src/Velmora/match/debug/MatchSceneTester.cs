@@ -5,7 +5,7 @@ using Velmora.Runtime.UI;
 namespace Velmora;
 
 /// <summary>
-/// The match scene's debug panel of development builds. A small button beside the club panels (or F6)
+/// The match scene's debug panel of development builds. A small button right of the pitch (or F6)
 /// opens it on the screen stack, which holds the match while it lies over it; it forces the manoeuvre
 /// outcome, skips to half or full time, brings the tutorial back, tests the random zone move, runs the
 /// memorable matches' set-up and loads a scene. Its trace group lies over the pitch while the match plays,
