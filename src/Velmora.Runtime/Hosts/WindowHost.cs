@@ -111,7 +111,7 @@ public sealed class WindowHost(WindowOptions? options = null)
             // The first frame reports 0 and a stall reports seconds; neither is a useful step.
             delta = delta <= 0f ? step : Math.Min(delta, MaximumFrameSeconds);
             work.Restart();
-            var scissorsBefore = ScissorChanges(loop, surface);
+            var scissorsBefore = frameLog is null ? 0 : ScissorChanges(loop, surface);
             loop.RunFrame(delta);
             frames++;
             Raylib.BeginDrawing();
