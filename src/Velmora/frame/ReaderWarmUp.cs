@@ -11,8 +11,11 @@ namespace Velmora;
 /// </summary>
 public static class ReaderWarmUp
 {
-    /// <summary>Starts the reads in three independent groups, each with its own JSON options.</summary>
-    public static Task Begin() => Task.WhenAll(
+    /// <summary>
+    /// Starts the reads in three independent groups, each with its own JSON options; on a single core they
+    /// would only delay the window, so there is none.
+    /// </summary>
+    public static Task Begin() => Environment.ProcessorCount < 2 ? Task.CompletedTask : Task.WhenAll(
         Task.Run(() =>
         {
             Read(VLManagerSetupper.UISettingsRecord, GlobalUISettings.Parse);
