@@ -105,7 +105,7 @@ public sealed class WindowHost(WindowOptions? options = null)
         var frames = 0;
         var step = 1f / Math.Max(1, Options.TargetFrameRate);
         using var frameLog = Options.FrameLogPath is { } logPath ? new StreamWriter(logPath) { AutoFlush = false } : null;
-        frameLog?.WriteLine("frame\tms\tscissors");
+        frameLog?.WriteLine("frame\tms\tscissors\tupdate\tdraw\tswap");
         var work = new System.Diagnostics.Stopwatch();
         // Frame to frame, when the host paces itself: Raylib's frame time then leaves the host's wait out.
         var sinceLastFrame = new System.Diagnostics.Stopwatch();
@@ -118,9 +118,16 @@ public sealed class WindowHost(WindowOptions? options = null)
             work.Restart();
             var scissorsBefore = frameLog is null ? 0 : ScissorChanges(loop, surface);
             loop.RunFrame(delta);
+            var updated = work.Elapsed.TotalMilliseconds;
             frames++;
             Raylib.BeginDrawing();
             loop.Drawing.Draw(surface);
+            // What was batched goes to GL here, so the swap's share is the rasterising and the showing.
+            if (frameLog is not null)
+            {
+                Rlgl.DrawRenderBatchActive();
+            }
+            var drawn = work.Elapsed.TotalMilliseconds;
             var scissors = frameLog is null ? 0 : ScissorChanges(loop, surface) - scissorsBefore;
             int? exitCode = null;
             if (Options.ScreenshotPath is { } path && frames >= Options.ScreenshotAfterFrames)
@@ -134,7 +141,8 @@ public sealed class WindowHost(WindowOptions? options = null)
             {
                 // The capture of a screenshot is left out; the drawing, the flush and the swap are in.
                 var ms = work.Elapsed.TotalMilliseconds;
-                frameLog.WriteLine(FormattableString.Invariant($"{frames}\t{ms:0.000}\t{scissors}"));
+                frameLog.WriteLine(FormattableString.Invariant(
+                    $"{frames}\t{ms:0.000}\t{scissors}\t{updated:0.000}\t{drawn - updated:0.000}\t{ms - drawn:0.000}"));
                 // At the rate the game asked for, as Raylib's own cap would have kept it.
                 if (loop.Display.TargetFrameRate is > 0 and var rate && 1.0 / rate - ms / 1000 is var rest and > 0)
                 {
