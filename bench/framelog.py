@@ -33,7 +33,8 @@ def read_log(path, last):
     rows = rows[-last:]
     if len(rows) < last:
         raise SystemExit(f"{path} holds {len(rows)} frames, fewer than the {last} asked for")
-    return [float(r[1]) for r in rows], [int(r[2]) for r in rows]
+    # Frame milliseconds, scissor changes, and the frame's parts: loop frame, drawing with its flush, swap.
+    return [float(r[1]) for r in rows], [int(r[2]) for r in rows], [[float(x) for x in r[3:6]] for r in rows]
 
 
 def percentile(values, p):
@@ -90,19 +91,22 @@ def main():
     def summary(name):
         runs = figures[name]
         return {
-            "p50": statistics.median(statistics.median(ms) for ms, _ in runs),
-            "p99": statistics.median(percentile(ms, 99) for ms, _ in runs),
-            "max": statistics.median(max(ms) for ms, _ in runs),
-            "flushes": statistics.median(statistics.median(sc) for _, sc in runs),
-            "flushes_max": max(max(sc) for _, sc in runs),
+            "p50": statistics.median(statistics.median(ms) for ms, _, _ in runs),
+            "p99": statistics.median(percentile(ms, 99) for ms, _, _ in runs),
+            "max": statistics.median(max(ms) for ms, _, _ in runs),
+            "flushes": statistics.median(statistics.median(sc) for _, sc, _ in runs),
+            "flushes_max": max(max(sc) for _, sc, _ in runs),
+            "parts50": [statistics.median(statistics.median(p[i] for p in parts) for _, _, parts in runs) for i in range(3)],
+            "parts99": [statistics.median(percentile([p[i] for p in parts], 99) for _, _, parts in runs) for i in range(3)],
         }
 
     base = summary("title")
     print(f"{args.frames} frames a run, {args.rounds} round(s), 540x960 under Xvfb (software GL); medians over rounds")
-    print(f"{'run':8} {'p50 ms':>8} {'p99 ms':>8} {'max ms':>8} {'flushes/frame':>14} {'p99 vs title':>13}")
+    print(f"{'run':8} {'p50 ms':>8} {'p99 ms':>8} {'max ms':>8} {'flushes/frame':>14} {'p99 vs title':>13}   p50 / p99 of loop, draw, swap")
     for name in figures:
         s = summary(name)
-        print(f"{name:8} {s['p50']:8.2f} {s['p99']:8.2f} {s['max']:8.2f} {s['flushes']:8.0f} (max {s['flushes_max']}) {s['p99'] / base['p99']:12.2f}x")
+        parts = "  ".join(f"{a:.2f}/{b:.2f}" for a, b in zip(s["parts50"], s["parts99"]))
+        print(f"{name:8} {s['p50']:8.2f} {s['p99']:8.2f} {s['max']:8.2f} {s['flushes']:8.0f} (max {s['flushes_max']}) {s['p99'] / base['p99']:12.2f}x   {parts}")
     if args.keep:
         print(f"logs and pictures in {out}")
 
