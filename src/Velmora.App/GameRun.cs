@@ -49,6 +49,8 @@ public static class GameRun
                 : $"Velmora started in {readyAfter.TotalMilliseconds:0} ms (play state running: {!SimpleGameManager.NotReadyYet()}); ran {Time.FrameCount} frames");
             return VLManager.I?.Failure is null ? 0 : 1;
         }
+        // The records' first reads overlap the window's opening instead of following it.
+        _ = ReaderWarmUp.Begin();
         var window = new WindowHost(options.Window());
         return window.Run(_ =>
         {

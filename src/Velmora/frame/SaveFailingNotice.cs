@@ -83,8 +83,13 @@ public sealed class SaveFailingNotice : Component
         var band = panel.RectTransform.Anchor(Vector2.Zero, Vector2.UnitX);
         band.Pivot = new Vector2(0.5f, 0f);
         band.SizeDelta = new Vector2(0, BandHeight);
-        Ui.Label("SaveFailingTitle", band, Texts[0], theme.Heading with { Size = theme.CaptionSize }).RectTransform.Band(20, 80, 1000);
-        Ui.Label("SaveFailingBody", band, Texts[1], theme.Small).RectTransform.Band(105, 200, 1000);
+        // The reason quotes the system's message, of any length: both texts step their type down to stay in the band.
+        var title = Ui.Label("SaveFailingTitle", band, "", theme.Heading with { Size = theme.CaptionSize });
+        title.RectTransform.Band(20, 80, 1000);
+        TextShrink.Fit(title, Texts[0], theme.CaptionSize);
+        var body = Ui.Label("SaveFailingBody", band, "", theme.Small);
+        body.RectTransform.Band(105, 200, 1000);
+        TextShrink.Fit(body, Texts[1], theme.SmallSize);
     }
 
     private void Hide()

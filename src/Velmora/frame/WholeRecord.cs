@@ -17,9 +17,35 @@ public static class WholeRecord
     /// The path of the first null section ("Clubs[3].Name"), or null when the record is whole; only
     /// <paramref name="depth"/> levels down, for a reader whose own checks name what lies deeper.
     /// </summary>
-    public static string? FirstNullSection(object record, int depth = Depth) => Walk(record, "", depth, new NullabilityInfoContext());
+    public static string? FirstNullSection(object record, int depth = Depth) => Walk(record, "", depth);
 
-    private static string? Walk(object value, string path, int depth, NullabilityInfoContext context)
+    // What a member's declaration says about nulls, worked out once per type: reading nullability
+    // through reflection costs far more than walking the record.
+    private sealed record Member(PropertyInfo Property, bool NeverNull, bool ItemsNeverNull);
+
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, Member[]> Members = new();
+
+    private static Member[] MembersOf(Type type) => Members.GetOrAdd(type, static t =>
+    {
+        var context = new NullabilityInfoContext();
+        var members = new List<Member>();
+        foreach (var p in t.GetProperties(BindingFlags.Public | BindingFlags.Instance))
+        {
+            if (!p.CanRead || p.SetMethod is not { IsPublic: true } || p.GetIndexParameters().Length > 0
+                || p.IsDefined(typeof(JsonIgnoreAttribute)))
+            {
+                continue;
+            }
+            var nullability = context.Create(p);
+            var neverNull = !p.PropertyType.IsValueType && nullability.WriteState == NullabilityState.NotNull;
+            var itemsNeverNull = nullability.GenericTypeArguments is { Length: > 0 } args
+                && args[^1].WriteState == NullabilityState.NotNull && !args[^1].Type.IsValueType;
+            members.Add(new Member(p, neverNull, itemsNeverNull));
+        }
+        return members.ToArray();
+    });
+
+    private static string? Walk(object value, string path, int depth)
     {
         var type = value.GetType();
         if (depth == 0 || value is string || type.IsPrimitive || type.IsEnum || type.IsValueType)
@@ -28,21 +54,15 @@ public static class WholeRecord
         }
         if (value is IEnumerable items)
         {
-            return WalkItems(items, path, depth, context);
+            return WalkItems(items, path, depth);
         }
-        foreach (var p in type.GetProperties(BindingFlags.Public | BindingFlags.Instance))
+        foreach (var m in MembersOf(type))
         {
-            if (!p.CanRead || p.SetMethod is not { IsPublic: true } || p.GetIndexParameters().Length > 0
-                || p.IsDefined(typeof(JsonIgnoreAttribute)))
-            {
-                continue;
-            }
-            var at = path.Length == 0 ? p.Name : path + "." + p.Name;
-            var member = p.GetValue(value);
-            var nullability = context.Create(p);
+            var at = path.Length == 0 ? m.Property.Name : path + "." + m.Property.Name;
+            var member = m.Property.GetValue(value);
             if (member is null)
             {
-                if (!p.PropertyType.IsValueType && nullability.WriteState == NullabilityState.NotNull)
+                if (m.NeverNull)
                 {
                     return at;
                 }
@@ -52,15 +72,11 @@ public static class WholeRecord
             {
                 continue;
             }
-            if (member is IEnumerable and not string && nullability.GenericTypeArguments is { Length: > 0 } args
-                && args[^1].WriteState == NullabilityState.NotNull && !args[^1].Type.IsValueType)
+            if (m.ItemsNeverNull && member is IEnumerable list and not string && FirstNullItem(list, at) is { } hole)
             {
-                if (FirstNullItem((IEnumerable)member, at) is { } hole)
-                {
-                    return hole;
-                }
+                return hole;
             }
-            if (Walk(member, at, depth - 1, context) is { } deeper)
+            if (Walk(member, at, depth - 1) is { } deeper)
             {
                 return deeper;
             }
@@ -68,13 +84,13 @@ public static class WholeRecord
         return null;
     }
 
-    private static string? WalkItems(IEnumerable items, string path, int depth, NullabilityInfoContext context)
+    private static string? WalkItems(IEnumerable items, string path, int depth)
     {
         var i = 0;
         foreach (var item in items)
         {
             var (at, element) = item is DictionaryEntry e ? ($"{path}[{e.Key}]", e.Value) : ($"{path}[{i}]", item);
-            if (element is not null && Walk(element, at, depth - 1, context) is { } deeper)
+            if (element is not null && Walk(element, at, depth - 1) is { } deeper)
             {
                 return deeper;
             }

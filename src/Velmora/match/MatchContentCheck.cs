@@ -93,7 +93,7 @@ public static class MatchContentCheck
                     faults.Add(new MatchContentFault(MatchContent.CardsSheet, 0, 0, "CARD_COMMENTARY",
                         card.Type + " needs an English " + what + " line with a \"(C)\" colour part"));
             }
-            if (MatchEventType.Get(card.Type, true) != null)
+            if (MatchEventType.Get(card.Type, true) is { MadeByCard: false })
                 faults.Add(new MatchContentFault(MatchContent.CardsSheet, 0, 0, "CARD_NAME_TAKEN",
                     card.Type + " is also an event key; its commentary would never be found"));
         }
@@ -181,7 +181,7 @@ public static class MatchContentCheck
         var faults = new List<MatchContentFault>();
         if (string.IsNullOrWhiteSpace(events.DefaultSpriteForEvent))
             faults.Add(new MatchContentFault(file, 0, -1, "NO_DEFAULT_PICTURE", "DefaultSpriteForEvent names no picture"));
-        foreach (var key in MatchEventType.MatchEvents.Select(e => e.Name).Distinct())
+        foreach (var key in MatchEventType.MatchEvents.Where(e => !e.MadeByCard).Select(e => e.Name).Distinct())
         {
             if (events.GetSpriteForEvent(key) == null)
                 faults.Add(new MatchContentFault(file, 0, -1, "NO_EVENT_PICTURE", key + " has no picture"));

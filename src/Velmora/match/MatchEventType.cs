@@ -29,6 +29,8 @@ public class MatchEventType
     public bool BreaksUpAction;
     public float ExtraTime;
     public List<MatchEventDescription> Descriptions = new();
+    /// <summary>Made for one play of a card, not read from the sheets: the content checks leave it out.</summary>
+    public bool MadeByCard;
 
     public MatchEventType(string name, TT.FinNum intensity, float durationInMinutes, bool breaksUpAction, float extraTime)
     {

@@ -165,7 +165,7 @@ public partial class CardType
     };
 
     /// <summary>A fresh event type for one play of this card; it joins the registry like every type.</summary>
-    public MatchEventType GenerateEventType() => new(Type, TT.FinNum.Three, 1.5f, true, 1.5f);
+    public MatchEventType GenerateEventType() => new(Type, TT.FinNum.Three, 1.5f, true, 1.5f) { MadeByCard = true };
 
     public void FillUpSuccessDescription(MatchEventType eventType, TheMatchRunningState rs) =>
         FillUp(eventType, SuccessDescription(true), rs);

@@ -19,6 +19,18 @@ public sealed class MatchContentTests : IDisposable
         Assert.Empty(content.Faults.Select(f => f.ToString()));
     }
 
+    // A played card registers an event type of its own name; the match screen's later check of the
+    // records must not take it for a sheet event clashing with the card or lacking a picture.
+    [Fact]
+    public void PlayedCards_AreNoContentFaultsForTheNextCheck()
+    {
+        MatchContent.Load(MatchContent.DefaultRoot, true);
+        foreach (var card in CardType.CardTypes.Values)
+            card.GenerateEventType();
+        var content = MatchContent.Load(MatchContent.DefaultRoot, true, sheets: false);
+        Assert.Empty(content.Faults.Select(f => f.ToString()));
+    }
+
     [Fact]
     public void EveryEventKey_HasThreeVariantsWithAColourLine()
     {

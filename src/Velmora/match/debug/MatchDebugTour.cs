@@ -5,6 +5,11 @@ public static class MatchDebugTour
 {
     public static void Register(TourRegistry tour)
     {
+        tour.Add("match-debug", "button", d =>
+        {
+            KickOff(d);
+            d.RunUntilIdle();
+        }, development: true);
         tour.Add("match-debug", "panel", d =>
         {
             KickOff(d);

@@ -5,7 +5,7 @@ using Velmora.Runtime.UI;
 namespace Velmora;
 
 /// <summary>
-/// The match scene's debug panel of development builds. A small button beside the club panels (or F6)
+/// The match scene's debug panel of development builds. A small button right of the pitch (or F6)
 /// opens it on the screen stack, which holds the match while it lies over it; it forces the manoeuvre
 /// outcome, skips to half or full time, brings the tutorial back, tests the random zone move, runs the
 /// memorable matches' set-up and loads a scene. Its trace group lies over the pitch while the match plays,
@@ -233,7 +233,8 @@ public sealed class MatchSceneTester : DebugManager
         var bar = Root(canvas);
         var buttonStyle = T.SecondaryButton with { Caption = T.Small with { Bold = true, Wrap = false } };
         OpenButton = Ui.Button("OpenCloseDebug", bar, I18n.T("MATCH_DEBUG_OPEN"), buttonStyle, OpenCloseDebug);
-        OpenButton.RectTransform.At(880, 422, 180, 76);
+        // Right of the pitch, above the south technical area: the card slots' row is the walk control's.
+        OpenButton.RectTransform.At(900, 680, 170, 76);
         OpenButton.GameObject.SetActive(false);
 
         BuildTrace();

@@ -5,7 +5,8 @@ public static class CardTexts
 {
     public static IReadOnlyList<string> DeckPicker { get; } =
     [
-        "BUILD_DECK_INTRO", "BUILD_DECK_INTRO_SUB", "BUILD_DECK_SELECT_TITLE", "BUILD_DECK_SELECT_TITLE_%%", "BUILD_DECK_SELECT_TITLE_%%_%%",
+        "BUILD_DECK_INTRO", "BUILD_DECK_INTRO_SUB", "BUILD_DECK_SELECT_TITLE", "BUILD_DECK_SELECT_TITLE_%%", "BUILD_DECK_SELECT_TITLE_ONE_%%",
+        "BUILD_DECK_SELECT_TITLE_%%_%%",
         "PICKER_DONE", "CARD_SELECT_CANCEL", "CARD_SELECT_OK", "CARD_UNSELECT", "NO_CARDS_PICKED_FOR_MATCH_TITLE", "NO_CARDS_PICKED_FOR_MATCH",
         "CARD_PICKED_FOR_MATCH", "CARDS_PICKED_FOR_MATCH", "CARD_EXPLAIN_MAGIC_TITLE", "WHY_INFO_TITLE",
     ];
@@ -38,7 +39,7 @@ public static class CardTexts
     /// <summary>Keys the code fills, with how many values.</summary>
     public static IReadOnlyDictionary<string, int> Filled { get; } = new Dictionary<string, int>
     {
-        ["BUILD_DECK_SELECT_TITLE_%%"] = 1, ["BUILD_DECK_SELECT_TITLE_%%_%%"] = 2, ["CAPTAIN_HINT_%%"] = 1,
+        ["BUILD_DECK_SELECT_TITLE_%%"] = 1, ["BUILD_DECK_SELECT_TITLE_ONE_%%"] = 1, ["BUILD_DECK_SELECT_TITLE_%%_%%"] = 2, ["CAPTAIN_HINT_%%"] = 1,
     };
 
     public static IEnumerable<string> All =>

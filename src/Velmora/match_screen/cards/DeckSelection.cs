@@ -49,6 +49,9 @@ public sealed class DeckSelection
     /// <summary>An odd count of three or more gets an empty slot beside the last card, so the last row keeps its two places.</summary>
     public static bool NeedsFiller(int kinds) => kinds % 2 == 1 && kinds >= 3;
 
+    /// <summary>The picker's count of the kinds on offer: one reads in the singular.</summary>
+    public static string DrawerCount(int kinds) => kinds == 1 ? "BUILD_DECK_SELECT_TITLE_ONE_%%" : "BUILD_DECK_SELECT_TITLE_%%";
+
     /// <summary>The summary's title key for the number picked.</summary>
     public static string SummaryTitle(int picked) => picked switch
     {

@@ -93,7 +93,7 @@ public sealed class MatchDeckBuilder : CardPanel<MatchDeckBuilder>
             Ui.Rect("Filler", row!).At(570, 0, 430, 620);
         Viewport.VerticalNormalizedPosition = 1;
         PickerTitle.Value = I18n.T("BUILD_DECK_SELECT_TITLE");
-        PickerCardsAvailable.Value = I18n.T("BUILD_DECK_SELECT_TITLE_%%", n.ToString());
+        PickerCardsAvailable.Value = I18n.T(DeckSelection.DrawerCount(n), n.ToString());
     }
 
     private void SmallCard(RectTransform row, CardType card, int slot)
@@ -275,7 +275,8 @@ public sealed class MatchDeckBuilder : CardPanel<MatchDeckBuilder>
 
     private void BuildPicked(RectTransform root)
     {
-        var picked = Ui.Panel("PickedPanel", root, UI.Backdrop.WithAlpha(0.97f));
+        // Opaque: the picker's title and count beneath would read through a translucent summary.
+        var picked = Ui.Panel("PickedPanel", root, UI.Backdrop);
         picked.RectTransform.Pin(new Vector2(0.5f), new Vector2(4000, 4000));
         PickedPanel = picked.GameObject.AddComponent<CanvasGroup>();
         var content = Ui.Rect("PickedContent", picked.RectTransform).Pin(new Vector2(0.5f), new Vector2(MatchLayout.Width, MatchLayout.Height));

@@ -14,7 +14,8 @@ public static class SpecialLayoutView
         var m = parent.GameObject.AddComponent<SpecialLayoutManager>();
         m.SpecialLayout = root;
         // The overlay takes every tap while it is up; the zoom closes on one.
-        Ui.Button("SpecialLayoutCloser", root, "", StoryLooks.Plain, () => m.CloseSpecial());
+        var closer = Ui.Button("SpecialLayoutCloser", root, "", StoryLooks.Plain, () => m.CloseSpecial());
+        TakesTapsWhen.Attach(closer, () => m.closeEnabled);
 
         m.ZoomInLayout = Ui.Rect("ZoomInLayout", root);
         var zoomTop = Ui.Rect("ZoomTop", m.ZoomInLayout).Anchor(new Vector2(0, 0.5f), new Vector2(1, 1));

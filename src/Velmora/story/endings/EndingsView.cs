@@ -133,8 +133,11 @@ public static class EndingsView
         m.RestartText.Transform.Parent!.GetComponent<RectTransform>()!.Band(760, 150, 640);
         m.QuitText = Ui.Button("DoQuit", panel.Transform, "", theme.SecondaryButton, m.DoQuit).GetComponentInChildren<Text>()!;
         m.QuitText.Transform.Parent!.GetComponent<RectTransform>()!.Band(960, 150, 640);
-        m.MoreGamesText = Ui.Label("MoreGamesText", panel.Transform, "", theme.Small);
-        m.MoreGamesText.RectTransform.Band(1160, 80, 640);
+        // The studio's other games, as the settings offer them: a button only where their page is known.
+        var more = Ui.Button("MoreGamesButton", panel.Transform, "", theme.SecondaryButton, m.DoMoreGames);
+        more.RectTransform.Band(1125, 130, 640);
+        m.MoreGamesButton = more.GameObject;
+        m.MoreGamesText = more.GetComponentInChildren<Text>()!;
         var review = Ui.Button("ReviewButton", panel.Transform, "", theme.SecondaryButton, m.DoReview);
         review.RectTransform.Band(1270, 130, 640);
         m.ReviewButton = review.GameObject;

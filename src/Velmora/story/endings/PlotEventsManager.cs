@@ -51,6 +51,7 @@ public sealed class PlotEventsManager : SceneSingleton<PlotEventsManager>
     public Image Outside { get; set; } = null!;
     public UiParticles Dust { get; set; } = null!;
     public GameObject ReviewButton { get; set; } = null!;
+    public GameObject MoreGamesButton { get; set; } = null!;
     public Text ReviewText { get; set; } = null!;
 
     /// <summary>The song's verses, from the endings configuration.</summary>
@@ -160,6 +161,7 @@ public sealed class PlotEventsManager : SceneSingleton<PlotEventsManager>
         // A review is asked for only where the store can take one: on a phone, with the game's page known.
         _links = ShellLinks.Load();
         ReviewButton.SetActive(Application.IsMobile && ShellLinks.IsOpenable(_links.StorePage));
+        MoreGamesButton.SetActive(ShellLinks.IsOpenable(_links.OtherGames));
     }
 
     protected override void Update()
@@ -394,6 +396,15 @@ public sealed class PlotEventsManager : SceneSingleton<PlotEventsManager>
     }
 
     /// <summary>The store's page of the game, for a review; the button stays dead after its tap.</summary>
+    public void DoMoreGames()
+    {
+        TT.MakeButtonSafe(1000);
+        if (ShellLinks.IsOpenable(_links.OtherGames))
+        {
+            Application.OpenUrl(_links.OtherGames);
+        }
+    }
+
     public void DoReview()
     {
         TT.MakeButtonSafe(1000);

@@ -42,6 +42,9 @@ public sealed class TrainingManager : SceneSingleton<TrainingManager>
     public List<CardType> Offered { get; } = new();
 
     private bool _closeTrainingEnabled;
+
+    /// <summary>Whether the end button acts now: once the coach's thought has shown.</summary>
+    public bool CanEnd => _closeTrainingEnabled;
     private bool _picked;
 
     private static GlobalUISettings Theme => GlobalUISettings.Current;

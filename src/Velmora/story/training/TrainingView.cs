@@ -54,7 +54,9 @@ public static class TrainingView
         m.Balloon = balloon.GameObject.AddComponent<CanvasGroup>();
         m.CoachThought = Ui.Label("CoachThought", balloon.Transform, "", theme.BodyOnLight);
         m.CoachThought.RectTransform.Stretch(30);
-        Ui.Button("EndTraining", result, "", theme.PrimaryButton, m.EndTraining).RectTransform.Band(1640, 140, 640);
+        var end = Ui.Button("EndTraining", result, "", theme.PrimaryButton, m.EndTraining);
+        end.RectTransform.Band(1640, 140, 640);
+        TakesTapsWhen.Attach(end, () => m.CanEnd);
         return canvas;
     }
 

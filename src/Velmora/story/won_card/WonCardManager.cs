@@ -116,7 +116,7 @@ public sealed partial class WonCardManager : Component
         }
         callbackOnClose = callback;
         Motivation.Value = Face.Motivation;
-        WonCardTitle.Value = Face.Title;
+        FitTitle(WonCardTitle, Face.Title);
         if (Face.Picture is { } picture)
         {
             CardImage.SpriteName = picture;
@@ -222,6 +222,9 @@ public sealed partial class WonCardManager : Component
         ScreenStack.Remove(WonCardCanvas);
         WonCardCanvas.GameObject.SetActive(false);
     }
+
+    /// <summary>A long title (a long German word, three lines in French) steps its type down so it never runs into the card's frame.</summary>
+    public static void FitTitle(Text text, string title) => TextShrink.Fit(text, title, StoryLooks.Heading.Size);
 
     private void Punch() => Card.Transform.PunchLocalScale(new Vector3(0.05f, 0.05f, 0), 0.2f, 1, 0.3f);
 

@@ -31,12 +31,14 @@ public static class WonCardView
         m.Card = cardRect.GameObject.AddComponent<CanvasGroup>();
         var tap = Ui.Button("CardTap", cardRect, "", StoryLooks.Plain, () => m.ExplainCard());
         tap.GetComponentInChildren<Text>(true)!.GameObject.SetActive(false);
+        TakesTapsWhen.Attach(tap, () => m.okClickedEnabled);
         m.CardImageRoot = Ui.Picture("CardImageRoot", cardRect, "ui_panel", preserveAspect: false);
         m.CardImageRoot.Color = StoryLooks.Paper;
         m.CardImage = Ui.Picture("CardImage", cardRect, CardPictures.Back, preserveAspect: false);
         m.CardImage.RectTransform.Stretch(24);
         m.WonCardTitle = Ui.Label("WonCardTitle", m.CardImage.RectTransform, "", StoryLooks.Heading with { Colour = StoryLooks.Ink });
-        m.WonCardTitle.RectTransform.Band(30, 220, 600);
+        // Within the face's inner frame, as the match's card faces keep their titles.
+        m.WonCardTitle.RectTransform.Band(85, 160, 500);
         m.Explain = Ui.Rect("Explain", cardRect).GameObject.AddComponent<CanvasGroup>();
         Ui.Picture("ExplainPaper", m.Explain.Transform, "ui_panel", preserveAspect: false).Color = StoryLooks.Paper;
         // A long card name ("Soudoyer le ramasseur de balles") takes two lines above the explanation.
@@ -63,6 +65,7 @@ public static class WonCardView
         m.CardEffectParticle = Ui.Rect("CardEffectParticle", cardRect).GameObject.AddComponent<UiParticles>();
         var ok = Ui.Button("Ok", Ui.Rect("OkPlace", m.WonCardRoot).Portrait(), I18nKey(FrameTexts.Ok), StoryLooks.Primary, () => m.Ok());
         ok.RectTransform.Pin(new Vector2(0.5f, 0f), new Vector2(420, 140), new Vector2(0, 180));
+        TakesTapsWhen.Attach(ok, () => m.okClickedEnabled);
 
         m.CardCover = Ui.Panel("CardCover", root, StoryLooks.Backdrop);
         m.CardCover.RaycastTarget = false;

@@ -10,7 +10,8 @@ namespace Velmora.Tests.frame.tour;
 /// the cards, the match's panels and tutorial, a dialogue's special layouts), each reached as the tour
 /// reaches it. Walking all hundred and twenty states in eight languages would take half an hour: the
 /// replays, weather and other match moments left out show the same panels with fewer texts, the
-/// development screens are not translated, and the save-failing banner quotes the system's own message.
+/// development screens are not translated; the save-failing banner, which quotes the system's own message, and every
+/// card's title on the won card are looked at on their own.
 /// </summary>
 public class TextFitTests
 {
@@ -56,6 +57,48 @@ public class TextFitTests
                     team.Value = TeamInfoSheet.TeamLine(club, k => I18n.T(k));
                     if (TextFit.Problem(team) is { } problem)
                         problems.Add($"{language} {club.ID}: \"{team.Value}\": {problem}");
+                }
+            }
+        });
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    /// <summary>The save-failing banner quotes the system's message, a file's path among it: its texts still keep within the band.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void TheSaveFailingBanner_KeepsItsTextsInTheBand(string language)
+    {
+        var state = Assert.Single(TourCatalogue.All().States, s => s is { Screen: "save-failing", State: "banner" });
+        var problems = new List<string>();
+        Visit(state, language, () =>
+        {
+            foreach (var name in new[] { "SaveFailingTitle", "SaveFailingBody" })
+            {
+                var text = ObjectPath.Find(name)!.GetComponent<Text>()!;
+                if (TextFit.Problem(text) is { } problem)
+                    problems.Add($"{name} \"{text.Value}\": {problem}");
+            }
+        });
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    /// <summary>The won card shows whichever card was won: every card's title must fit its face, in every language.</summary>
+    [Fact]
+    public void EveryCardsTitle_FitsTheWonCardsFace_InEveryLanguage()
+    {
+        var state = Assert.Single(TourCatalogue.All().States, s => s is { Screen: "won-card", State: "face" });
+        var problems = new List<string>();
+        Visit(state, "EN", () =>
+        {
+            var title = WonCardManager.I!.WonCardTitle;
+            foreach (var language in LanguageChoice.Codes)
+            {
+                I18n.CurrentLanguage = language;
+                foreach (var card in CardType.CardTypes.Values)
+                {
+                    WonCardManager.FitTitle(title, card.Description());
+                    if (TextFit.Problem(title) is { } problem)
+                        problems.Add($"{language} {card.Type}: \"{title.Value}\": {problem}");
                 }
             }
         });

@@ -36,6 +36,20 @@ public class MatchSceneTesterTests
         Assert.False(m.Scene.Held);
     }
 
+    [Fact]
+    public void TheOpenButton_OverlapsNoOtherControl_OfTheMatchScreen()
+    {
+        using var m = AtFirstChoice();
+        var open = MatchSceneTester.I!.OpenButton;
+        Assert.True(m.Host.Exists("OpenKarmaChaos"));
+
+        var overlapped = GameObject.FindObjectsOfType<ITapTarget>().OfType<Component>()
+            .Where(c => c.GameObject.ActiveInHierarchy && !ReferenceEquals(c, open))
+            .Where(c => ((ITapTarget)c).ScreenRect.Overlaps(((ITapTarget)open).ScreenRect))
+            .Select(c => c.Name);
+        Assert.Empty(overlapped);
+    }
+
     [Theory]
     [InlineData("button")]
     [InlineData("key")]

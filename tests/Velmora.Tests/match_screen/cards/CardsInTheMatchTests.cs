@@ -1,3 +1,4 @@
+using Velmora.Runtime;
 using Velmora.Tests.match_screen.screen;
 
 namespace Velmora.Tests.match_screen.cards;
@@ -76,6 +77,19 @@ public sealed class CardsInTheMatchTests
 
         Assert.Equal(new[] { "LONG_BALLS", "HUG_THE_CAPTAIN", "LUCKY_SCARF", "FORMATION_442", "HIGH_PRESS" },
             m.RS.CalcesterGameDeck.Select(c => c.Type));
+    }
+
+    [Fact]
+    public void TheSummary_OnceShown_HidesThePickerBeneathIt()
+    {
+        using var m = Match();
+        ToThePicker(m);
+        m.Host.Tap("PickerButtonOk");
+        m.Host.RunUntil(() => m.Usable("Play"), "the summary", 10);
+        m.Host.RunUntilIdle();
+
+        var backdrop = ObjectPath.Find("PickedPanel")!.GetComponent<Runtime.UI.Image>()!;
+        Assert.Equal(1f, backdrop.Color.A * MatchDeckBuilder.I!.PickedPanel.Alpha, 3);
     }
 
     [Fact]

@@ -47,6 +47,28 @@ public class DeckSelectionTests
     public void TheSummary_IsTitledByTheNumberPicked(int picked, string key) => Assert.Equal(key, DeckSelection.SummaryTitle(picked));
 
     [Theory]
+    [InlineData(1, "EN", "1 card in the drawer")]
+    [InlineData(1, "DE", "1 Karte in der Schublade")]
+    [InlineData(1, "FR", "1 carte dans le tiroir")]
+    [InlineData(1, "RU", "Карт в ящике: 1")]
+    [InlineData(2, "EN", "2 cards in the drawer")]
+    [InlineData(5, "ES", "5 cartas en el cajón")]
+    public void TheDrawerCount_ReadsInTheSingularForOne(int kinds, string language, string shown)
+    {
+        QF.I18n.Reset();
+        try
+        {
+            QF.I18n.LoadCSVText(File.ReadAllText(Path.Combine(MatchContent.DefaultRoot, VLManagerSetupper.TranslationSheet)));
+            QF.I18n.CurrentLanguage = language;
+            Assert.Equal(shown, QF.I18n.T(DeckSelection.DrawerCount(kinds), kinds.ToString()));
+        }
+        finally
+        {
+            QF.I18n.Reset();
+        }
+    }
+
+    [Theory]
     [InlineData(120, 100)]
     [InlineData(100, 0)]
     [InlineData(0, 0)]

@@ -127,6 +127,22 @@ public sealed class DialogueUIManagerTests
     }
 
     [Fact]
+    public void TheZoomsCloser_TakesNoTapUntilItCloses_ThenTheFirstTapClosesIt()
+    {
+        using var p = new DialogueScenePlayer(StoryStepConfig.StepName.CONSULT_ICHING);
+        p.PlayUntil(() => SpecialLayoutManager.I is { SpecialLayoutActive: true });
+        Assert.NotNull(p.Host.WhyNotTappable("SpecialLayoutCloser"));
+        p.Host.RunUntil(() => p.Host.WhyNotTappable("SpecialLayoutCloser") is null, "the zoom's closer");
+        using var entered = new EnteredNodes();
+
+        p.Host.Tap("SpecialLayoutCloser");
+        p.Host.Advance(1);
+
+        Assert.Equal(1, entered.Count);
+        Assert.False(SpecialLayoutManager.I!.SpecialLayoutActive);
+    }
+
+    [Fact]
     public void TheEndChain_WritesTheOutcomeOnce_AndHandsOverToTheNextStep()
     {
         using var p = new DialogueScenePlayer(StoryStepConfig.StepName.WHAT_IS_FOOTBALL);

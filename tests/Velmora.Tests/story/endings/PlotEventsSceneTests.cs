@@ -8,6 +8,7 @@ namespace Velmora.Tests.story.endings;
 public class PlotEventsSceneTests
 {
     private const string StorePage = "https://example.org/velmora";
+    private const string OtherGames = "https://example.org/games";
 
     private static BetweenMatchesGame AtEnding(Step ending, bool ladyLove = false, bool splatterDown = false, Action<string>? editContent = null)
     {
@@ -109,12 +110,34 @@ public class PlotEventsSceneTests
         host.Advance(31f);
         host.Tap("RestartPanelOpener");
         host.RunUntilIdle();
-        // No store takes a review on a desktop.
+        // No store takes a review on a desktop, and with no page for the other games they are not offered.
         Assert.False(host.Exists("ReviewButton"));
+        Assert.False(host.Exists("MoreGamesButton"));
+        Assert.DoesNotContain("More games", host.VisibleTexts());
         host.Tap("DoRestart");
         host.RunUntil(() => SceneManager.ActiveSceneName == SceneNames.Intro, "the title");
         host.Advance(1f);
         Assert.False(TitleMenu.Now().OffersContinue);
+    }
+
+    [Fact]
+    public void WithThePageOfTheOtherGames_TheRestartPanelOffersThem_AndATapOpensItOnce()
+    {
+        using var game = AtEnding(Step.GAME_OVER_FINISHED_CHAMPIONSHIP_SIMPLE, editContent: content =>
+            File.WriteAllText(Path.Combine(content, ShellLinks.FileName), $"{{ \"OtherGames\": \"{OtherGames}\" }}"));
+        var host = game.Host;
+        host.Tap("ToPressButton");
+        host.RunUntilIdle();
+        host.Tap("PlaySongButton");
+        host.Advance(40f);
+        host.Tap("RestartPanelOpener");
+        host.RunUntilIdle();
+        Assert.Equal("More games", host.TextOf("MoreGamesButton"));
+
+        host.Tap("MoreGamesButton");
+        Assert.Equal([new Uri(OtherGames)], host.Links.Opened);
+        Assert.NotNull(host.WhyNotTappable("MoreGamesButton"));
+        Assert.Equal(SceneNames.PlotEvents, SceneManager.ActiveSceneName);
     }
 
     [Fact]

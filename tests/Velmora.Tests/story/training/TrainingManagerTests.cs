@@ -25,18 +25,20 @@ public class TrainingManagerTests
         host.Tap("TrainingPanelRoot/TRAINING_STAMINA/DoThis");
         host.Step();
         host.Advance(1f);
-        host.Tap("FeedbackPanel/EndTraining");
+        // Shown before the coach's thought, the end button does not look ready: it takes no tap yet.
+        Assert.NotNull(host.WhyNotTappable("FeedbackPanel/EndTraining"));
         Assert.Equal(0, ended);
         Assert.Equal(TheMatch.MatchPhase.TRAINING, match.Phase);
 
-        host.RunUntilIdle();
+        // The first tap once it takes taps is the one that ends.
+        host.RunUntil(() => host.WhyNotTappable("FeedbackPanel/EndTraining") is null, "the end button", 30);
         host.Tap("FeedbackPanel/EndTraining");
-        TrainingManager.I.EndTraining();
+        Assert.False(TrainingManager.I.TrainingPanel.ActiveSelf);
         // The match screen's effects panel tells what the training changed; the training ends when it closes.
         if (PlayCardEffect.I?.Effects.Showing != null)
         {
             Assert.Equal(0, ended);
-            host.RunUntil(() => host.Exists("CloserButton"), "the training's effects", 30);
+            host.RunUntil(() => host.WhyNotTappable("CloserButton") is null, "the training's effects", 30);
             host.Tap("CloserButton");
         }
 

@@ -38,6 +38,25 @@ public sealed class WonCardManagerTests
         Assert.Equal(dimensions, WonCardManager.I.ExplainSymbols.Count(s => s.GameObject.ActiveSelf));
     }
 
+    [Fact]
+    public void Ok_LooksReadyOnlyWhenItIs_AndTakesTheFirstTap()
+    {
+        var (p, card) = Scene();
+        using var _ = p;
+        var closed = 0;
+        WonCardManager.I!.WonCard("", card, () => closed++, true, null);
+        p.Host.RunUntil(() => p.Host.Exists("WonCardRoot/Ok"), "the OK to show");
+        Assert.NotNull(p.Host.WhyNotTappable("WonCardRoot/Ok"));
+        Assert.NotNull(p.Host.WhyNotTappable("WonCardRoot/CardTap"));
+
+        p.Host.RunUntil(() => p.Host.WhyNotTappable("WonCardRoot/Ok") is null, "the OK to take taps");
+        Assert.True(WonCardManager.I.okClickedEnabled);
+        p.Host.Tap("WonCardRoot/Ok");
+        p.Host.RunUntilIdle();
+
+        Assert.Equal(1, closed);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
