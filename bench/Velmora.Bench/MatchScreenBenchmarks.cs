@@ -32,26 +32,70 @@ public class MatchScreenBenchmarks
         QF.Kalogger.enabled = false;
         _game = new HeadlessGame(new HeadlessOptions { Seed = 5, FailOnError = false }, false, 5).StartTitle();
         var host = _game.Host;
+        // The week's training and the first match's tutorial come before the first choice; a player who has
+        // seen them goes from the information panel to the deck picker.
+        MatchScreenSeams.OpenTraining = null;
+        VLState.ShowTutorials = VLState.TutorialState.SHOWN_ALSO_VUVUZELAS_TIP;
         host.LoadScene(SceneNames.MatchReport);
         host.RunUntil(() => TheMatchScene.I?.Match?.Phase >= TheMatch.MatchPhase.MATCH_INFORMATION, "the match to be set up");
         TheMatchScene.I!.Match.RS.MatchWeather = TheMatchRunningState.Weather.STORM;
-        host.RunUntil(() => MatchUIManager.I!.InfoOKButton.IsInteractable(), "the information panel");
+        host.RunUntil(() => Usable("InfoOKButton"), "the information panel", 30);
         host.Tap("InfoOKButton");
-        host.RunUntil(() => MatchUIButtonsManager.I!.AcceptsPress, "the first choice", 120);
+        CardsTour.ThroughThePicker(host);
+        // The clubs' power shows once at the first choice and holds the buttons while it does.
+        while (!(MatchUIButtonsManager.I!.AcceptsPress && !host.Exists("PowerCovering") && PanelToClose() is null))
+        {
+            host.RunUntil(() => MatchUIButtonsManager.I!.AcceptsPress || PanelToClose() != null, "the first choice", 120);
+            if (PanelToClose() is { } panel)
+                host.Tap(panel);
+            host.Step();
+        }
         _painter = new RecordingPainter(new Vector2(540, 960));
     }
 
     [GlobalCleanup]
-    public void Cleanup() => _game.Dispose();
+    public void Cleanup()
+    {
+        // What the frames measured: a match that went on, not one stuck behind a panel.
+        var match = TheMatchScene.I?.Match;
+        Console.WriteLine($"// match screen: {_turns} turns pressed, {_panels} panels closed, phase {match?.Phase}, minute {match?.RS.PlayMinute():0}");
+        _game.Dispose();
+    }
+
+    private int _turns;
+    private int _panels;
 
     [IterationSetup(Target = nameof(StormyMatchInPlay))]
     public void KeepPlaying()
     {
         _game.Host.Loop.MakeCurrent();
-        if (MatchUIButtonsManager.I is { AcceptsPress: true })
+        if (PanelToClose() is { } panel)
+        {
+            // A tip, a hint or a card's panel waits for its tap, as it would for the player's.
+            _game.Host.Tap(panel);
+            _panels++;
+        }
+        else if (MatchUIButtonsManager.I is { AcceptsPress: true })
+        {
             TheMatchScene.I!.ATeamAction(QF.TT.Rng.Range(0, 2) == 1 && !TheMatchScene.I.Match.RS.RiskIsBlocked());
+            _turns++;
+        }
         else if (MatchStatsManager.I is { OkButton.Interactable: true, Report.FullTime: false } stats)
             stats.Ok();
+    }
+
+    private static bool Usable(string path) =>
+        ObjectPath.Find(path) is { ActiveInHierarchy: true } found && (found.GetComponent<Button>()?.IsInteractable() ?? false);
+
+    /// <summary>A panel of the cards that waits for the player's tap, by the name to tap; none when there is none.</summary>
+    private static string? PanelToClose()
+    {
+        foreach (var name in new[] { "TutorialButton", "TipClose", "CloserButton", "DrawnFeedbackOk" })
+        {
+            if (Usable(name))
+                return name;
+        }
+        return CardHintManager.I is { CloseHintEnabled: true } ? "HintContainer" : null;
     }
 
     [Benchmark]

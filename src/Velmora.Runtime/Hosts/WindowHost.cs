@@ -62,7 +62,9 @@ public sealed class WindowHost(WindowOptions? options = null)
         }
         SetIcon();
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(Math.Max(0, Options.TargetFrameRate));
+        // With the frame log on, the host paces the frames itself (RunFrames), so that a frame's figure holds
+        // the buffer swap, where software GL does much of its work, and not the wait for the next frame.
+        Raylib.SetTargetFPS(Options.FrameLogPath is null ? Math.Max(0, Options.TargetFrameRate) : 0);
         var surface = new RaylibSurface();
         var device = RaylibAudio.TryOpen();
         IAudioBackend backend = device is not null ? device : new SilentAudio();
@@ -70,7 +72,7 @@ public sealed class WindowHost(WindowOptions? options = null)
         var loop = new GameLoop(Options.Seed ?? Environment.TickCount)
         {
             InputSource = new RaylibInput(),
-            Display = new RaylibDisplay(Options.TargetFrameRate),
+            Display = new RaylibDisplay(Options.TargetFrameRate) { HostPaces = Options.FrameLogPath is not null },
             Clipboard = new RaylibClipboard(),
             LinkOpener = new DesktopLinkOpener(),
             WebClient = new HttpWebClient(),
@@ -103,31 +105,54 @@ public sealed class WindowHost(WindowOptions? options = null)
         var frames = 0;
         var step = 1f / Math.Max(1, Options.TargetFrameRate);
         using var frameLog = Options.FrameLogPath is { } logPath ? new StreamWriter(logPath) { AutoFlush = false } : null;
-        frameLog?.WriteLine("frame\tms\tscissors");
+        frameLog?.WriteLine("frame\tms\tscissors\tupdate\tdraw\tswap");
         var work = new System.Diagnostics.Stopwatch();
+        // Frame to frame, when the host paces itself: Raylib's frame time then leaves the host's wait out.
+        var sinceLastFrame = new System.Diagnostics.Stopwatch();
         while (!Raylib.WindowShouldClose() && !loop.QuitRequested)
         {
-            var delta = Raylib.GetFrameTime();
+            var delta = frameLog is null ? Raylib.GetFrameTime() : (float)sinceLastFrame.Elapsed.TotalSeconds;
+            sinceLastFrame.Restart();
             // The first frame reports 0 and a stall reports seconds; neither is a useful step.
             delta = delta <= 0f ? step : Math.Min(delta, MaximumFrameSeconds);
             work.Restart();
             var scissorsBefore = frameLog is null ? 0 : ScissorChanges(loop, surface);
             loop.RunFrame(delta);
+            var updated = work.Elapsed.TotalMilliseconds;
             frames++;
             Raylib.BeginDrawing();
             loop.Drawing.Draw(surface);
+            // What was batched goes to GL here, so the swap's share is the rasterising and the showing.
             if (frameLog is not null)
             {
                 Rlgl.DrawRenderBatchActive();
-                frameLog.WriteLine(FormattableString.Invariant($"{frames}\t{work.Elapsed.TotalMilliseconds:0.000}\t{ScissorChanges(loop, surface) - scissorsBefore}"));
             }
+            var drawn = work.Elapsed.TotalMilliseconds;
+            var scissors = frameLog is null ? 0 : ScissorChanges(loop, surface) - scissorsBefore;
+            int? exitCode = null;
             if (Options.ScreenshotPath is { } path && frames >= Options.ScreenshotAfterFrames)
             {
-                var saved = WindowCapture.Save(path);
-                Raylib.EndDrawing();
-                return saved ? 0 : 3;
+                work.Stop();
+                exitCode = WindowCapture.Save(path) ? 0 : 3;
+                work.Start();
             }
             Raylib.EndDrawing();
+            if (frameLog is not null)
+            {
+                // The capture of a screenshot is left out; the drawing, the flush and the swap are in.
+                var ms = work.Elapsed.TotalMilliseconds;
+                frameLog.WriteLine(FormattableString.Invariant(
+                    $"{frames}\t{ms:0.000}\t{scissors}\t{updated:0.000}\t{drawn - updated:0.000}\t{ms - drawn:0.000}"));
+                // At the rate the game asked for, as Raylib's own cap would have kept it.
+                if (loop.Display.TargetFrameRate is > 0 and var rate && 1.0 / rate - ms / 1000 is var rest and > 0)
+                {
+                    Raylib.WaitTime(rest);
+                }
+            }
+            if (exitCode is { } code)
+            {
+                return code;
+            }
         }
         return 0;
     }

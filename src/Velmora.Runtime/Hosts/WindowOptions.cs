@@ -25,9 +25,10 @@ public sealed record WindowOptions
     public string? IconPath { get; init; }
 
     /// <summary>
-    /// When set, each frame appends a line here: frame, milliseconds of main-thread work (the loop's frame and
-    /// its drawing, software GL included, the wait for the next frame left out) and the draw batch's scissor
-    /// changes, each of which flushes it.
+    /// When set, each frame appends a line here: frame, milliseconds of main-thread work (the loop's frame, its
+    /// drawing and the buffer swap, software GL included; the wait for the next frame and a screenshot's capture
+    /// left out), the draw batch's scissor changes, each of which flushes it, and that frame's time in three parts:
+    /// the loop's frame, the drawing with its flush into GL, and the swap.
     /// </summary>
     public string? FrameLogPath { get; init; }
 

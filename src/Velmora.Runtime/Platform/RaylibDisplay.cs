@@ -83,13 +83,19 @@ internal sealed class RaylibDisplay : IDisplay
         }
     }
 
+    /// <summary>The host waits out each frame itself (the frame log's timing): the cap is only kept for it to read.</summary>
+    public bool HostPaces { get; init; }
+
     public int TargetFrameRate
     {
         get => _targetFrameRate;
         set
         {
             _targetFrameRate = value;
-            Raylib.SetTargetFPS(Math.Max(0, value));
+            if (!HostPaces)
+            {
+                Raylib.SetTargetFPS(Math.Max(0, value));
+            }
         }
     }
 
