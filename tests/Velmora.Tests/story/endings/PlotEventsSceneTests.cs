@@ -20,6 +20,19 @@ public class PlotEventsSceneTests
         return game;
     }
 
+    // The press, the song without verses, then the credits for half a minute before the way to start again.
+    private static HeadlessHost OpenRestartPanel(BetweenMatchesGame game)
+    {
+        var host = game.Host;
+        host.Tap("ToPressButton");
+        host.RunUntilIdle();
+        host.Tap("PlaySongButton");
+        host.Advance(40f);
+        host.Tap("RestartPanelOpener");
+        host.RunUntilIdle();
+        return host;
+    }
+
     [Theory]
     [InlineData(Step.GAME_OVER_FINISHED_CHAMPIONSHIP_SIMPLE, "TownView", "LadyOutline", true)]
     [InlineData(Step.GAME_OVER_SIMPLY_GOT_AXED, "Desperate", "LadyLegsDesperate", false)]
@@ -125,13 +138,7 @@ public class PlotEventsSceneTests
     {
         using var game = AtEnding(Step.GAME_OVER_FINISHED_CHAMPIONSHIP_SIMPLE, editContent: content =>
             File.WriteAllText(Path.Combine(content, ShellLinks.FileName), $"{{ \"OtherGames\": \"{OtherGames}\" }}"));
-        var host = game.Host;
-        host.Tap("ToPressButton");
-        host.RunUntilIdle();
-        host.Tap("PlaySongButton");
-        host.Advance(40f);
-        host.Tap("RestartPanelOpener");
-        host.RunUntilIdle();
+        var host = OpenRestartPanel(game);
         Assert.Equal("More games", host.TextOf("MoreGamesButton"));
 
         host.Tap("MoreGamesButton");
@@ -148,14 +155,7 @@ public class PlotEventsSceneTests
         {
             using var game = AtEnding(Step.GAME_OVER_FINISHED_CHAMPIONSHIP_SIMPLE, editContent: content =>
                 File.WriteAllText(Path.Combine(content, ShellLinks.FileName), $"{{ \"StorePage\": \"{StorePage}\" }}"));
-            var host = game.Host;
-            host.Tap("ToPressButton");
-            host.RunUntilIdle();
-            host.Tap("PlaySongButton");
-            // The song without verses, then the credits for half a minute before the way to start again.
-            host.Advance(40f);
-            host.Tap("RestartPanelOpener");
-            host.RunUntilIdle();
+            var host = OpenRestartPanel(game);
             Assert.Equal("Rate the game", host.TextOf("ReviewButton"));
 
             host.Tap("ReviewButton");
