@@ -12,7 +12,8 @@ runs, the same window size (540x960):
            choice on for N frames
 
 The first frames of each run load pictures and glyph atlases; only the last N frames of a run count.
-Prints p50, p99 and the worst frame, the scissor changes a frame, and each run's p99 against the title's.
+Prints p50, p99 and the worst frame, the scissor changes a frame, each run's p99 against the title's, and
+the main thread's own CPU a frame (p50/p99; Linux), which leaves out its waits on the GL driver's threads.
 Build in Release first:
 
     dotnet build -c Release src/Velmora.App && dotnet build -c Release bench/WindowMatch
@@ -33,8 +34,10 @@ def read_log(path, last):
     rows = rows[-last:]
     if len(rows) < last:
         raise SystemExit(f"{path} holds {len(rows)} frames, fewer than the {last} asked for")
-    # Frame milliseconds, scissor changes, and the frame's parts: loop frame, drawing with its flush, swap.
-    return [float(r[1]) for r in rows], [int(r[2]) for r in rows], [[float(x) for x in r[3:6]] for r in rows]
+    # Frame milliseconds, scissor changes, the frame's parts (loop frame, drawing with its flush, swap) and
+    # the main thread's own CPU milliseconds ("-" where the log could not read it).
+    cpu = [float(r[6]) for r in rows if len(r) > 6 and r[6] != "-"]
+    return [float(r[1]) for r in rows], [int(r[2]) for r in rows], [[float(x) for x in r[3:6]] for r in rows], cpu
 
 
 def percentile(values, p):
@@ -91,22 +94,25 @@ def main():
     def summary(name):
         runs = figures[name]
         return {
-            "p50": statistics.median(statistics.median(ms) for ms, _, _ in runs),
-            "p99": statistics.median(percentile(ms, 99) for ms, _, _ in runs),
-            "max": statistics.median(max(ms) for ms, _, _ in runs),
-            "flushes": statistics.median(statistics.median(sc) for _, sc, _ in runs),
-            "flushes_max": max(max(sc) for _, sc, _ in runs),
-            "parts50": [statistics.median(statistics.median(p[i] for p in parts) for _, _, parts in runs) for i in range(3)],
-            "parts99": [statistics.median(percentile([p[i] for p in parts], 99) for _, _, parts in runs) for i in range(3)],
+            "p50": statistics.median(statistics.median(ms) for ms, _, _, _ in runs),
+            "p99": statistics.median(percentile(ms, 99) for ms, _, _, _ in runs),
+            "max": statistics.median(max(ms) for ms, _, _, _ in runs),
+            "flushes": statistics.median(statistics.median(sc) for _, sc, _, _ in runs),
+            "flushes_max": max(max(sc) for _, sc, _, _ in runs),
+            "parts50": [statistics.median(statistics.median(p[i] for p in parts) for _, _, parts, _ in runs) for i in range(3)],
+            "parts99": [statistics.median(percentile([p[i] for p in parts], 99) for _, _, parts, _ in runs) for i in range(3)],
+            "cpu50": statistics.median(statistics.median(cpu) for _, _, _, cpu in runs) if all(runs[i][3] for i in range(len(runs))) else None,
+            "cpu99": statistics.median(percentile(cpu, 99) for _, _, _, cpu in runs) if all(runs[i][3] for i in range(len(runs))) else None,
         }
 
     base = summary("title")
     print(f"{args.frames} frames a run, {args.rounds} round(s), 540x960 under Xvfb (software GL); medians over rounds")
-    print(f"{'run':8} {'p50 ms':>8} {'p99 ms':>8} {'max ms':>8} {'flushes/frame':>14} {'p99 vs title':>13}   p50 / p99 of loop, draw, swap")
+    print(f"{'run':8} {'p50 ms':>8} {'p99 ms':>8} {'max ms':>8} {'flushes/frame':>14} {'p99 vs title':>13}   p50 / p99 of loop, draw, swap; main thread's CPU")
     for name in figures:
         s = summary(name)
         parts = "  ".join(f"{a:.2f}/{b:.2f}" for a, b in zip(s["parts50"], s["parts99"]))
-        print(f"{name:8} {s['p50']:8.2f} {s['p99']:8.2f} {s['max']:8.2f} {s['flushes']:8.0f} (max {s['flushes_max']}) {s['p99'] / base['p99']:12.2f}x   {parts}")
+        cpu = f"{s['cpu50']:.2f}/{s['cpu99']:.2f} ({s['cpu99'] / base['cpu99']:.2f}x)" if s["cpu99"] and base["cpu99"] else "-"
+        print(f"{name:8} {s['p50']:8.2f} {s['p99']:8.2f} {s['max']:8.2f} {s['flushes']:8.0f} (max {s['flushes_max']}) {s['p99'] / base['p99']:12.2f}x   {parts};  {cpu}")
     if args.keep:
         print(f"logs and pictures in {out}")
 

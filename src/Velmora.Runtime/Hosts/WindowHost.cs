@@ -105,7 +105,7 @@ public sealed class WindowHost(WindowOptions? options = null)
         var frames = 0;
         var step = 1f / Math.Max(1, Options.TargetFrameRate);
         using var frameLog = Options.FrameLogPath is { } logPath ? new StreamWriter(logPath) { AutoFlush = false } : null;
-        frameLog?.WriteLine("frame\tms\tscissors\tupdate\tdraw\tswap");
+        frameLog?.WriteLine("frame\tms\tscissors\tupdate\tdraw\tswap\tcpu");
         var work = new System.Diagnostics.Stopwatch();
         // Frame to frame, when the host paces itself: Raylib's frame time then leaves the host's wait out.
         var sinceLastFrame = new System.Diagnostics.Stopwatch();
@@ -116,6 +116,7 @@ public sealed class WindowHost(WindowOptions? options = null)
             // The first frame reports 0 and a stall reports seconds; neither is a useful step.
             delta = delta <= 0f ? step : Math.Min(delta, MaximumFrameSeconds);
             work.Restart();
+            var cpuBefore = frameLog is null ? null : ThreadCpuClock.Milliseconds();
             var scissorsBefore = frameLog is null ? 0 : ScissorChanges(loop, surface);
             loop.RunFrame(delta);
             var updated = work.Elapsed.TotalMilliseconds;
@@ -141,8 +142,11 @@ public sealed class WindowHost(WindowOptions? options = null)
             {
                 // The capture of a screenshot is left out; the drawing, the flush and the swap are in.
                 var ms = work.Elapsed.TotalMilliseconds;
+                // The main thread's own CPU for the frame, the capture included when there is one: "-" where
+                // the clock cannot be read.
+                var cpu = ThreadCpuClock.Milliseconds() - cpuBefore is { } spent ? FormattableString.Invariant($"{spent:0.000}") : "-";
                 frameLog.WriteLine(FormattableString.Invariant(
-                    $"{frames}\t{ms:0.000}\t{scissors}\t{updated:0.000}\t{drawn - updated:0.000}\t{ms - drawn:0.000}"));
+                    $"{frames}\t{ms:0.000}\t{scissors}\t{updated:0.000}\t{drawn - updated:0.000}\t{ms - drawn:0.000}\t{cpu}"));
                 // At the rate the game asked for, as Raylib's own cap would have kept it.
                 if (loop.Display.TargetFrameRate is > 0 and var rate && 1.0 / rate - ms / 1000 is var rest and > 0)
                 {
