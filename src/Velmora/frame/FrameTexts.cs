@@ -23,6 +23,10 @@ public static class FrameTexts
     /// <summary>A quotation in the language's own marks: “%%” in English, «%%» in Russian, „%%“ in German.</summary>
     public const string Quotation = "QUOTATION_%%";
 
+    /// <summary>A text in the language's quotation marks, through the given translation.</summary>
+    public static string Quoted(string text, Func<string, string> translate) =>
+        translate(Quotation).Replace(QF.I18n.Placeholder, text);
+
     /// <summary>Scene names become keys with this prefix, so the placeholder screens can say where they are.</summary>
     public const string ScenePrefix = "SCENE_";
 

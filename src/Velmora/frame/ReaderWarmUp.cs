@@ -32,17 +32,21 @@ public static class ReaderWarmUp
         }),
         Task.Run(() =>
         {
-            Read("config/" + KX.Parleyn.ParleynData.ResourceId + ".json",
-                (text, _) => KX.Parleyn.ParleynJson.TryParse<KX.Parleyn.ParleynData>(text, out string? _));
+            // The engine's settings, read as the engine reads them; its parse reports faults, never throws.
+            Read(() => KX.Parleyn.ParleynPlatform.ReadResource(KX.Parleyn.ParleynData.ResourceId) is { } settings
+                ? KX.Parleyn.ParleynJson.TryParse<KX.Parleyn.ParleynData>(settings, out string? _) : null);
             Read("dialogue/Season/CAT_DIALOGUE.txt",
                 (text, _) => KX.Parleyn.ParleynJson.TryParse<KX.Parleyn.Dialogue>(text, out string? _));
         }));
 
-    private static void Read<T>(string file, Func<string, string, T?> parse)
+    private static void Read<T>(string file, Func<string, string, T?> parse) =>
+        Read(() => parse(File.ReadAllText(Folders.ContentFile(file)), file));
+
+    private static void Read<T>(Func<T?> read)
     {
         try
         {
-            parse(File.ReadAllText(Folders.ContentFile(file)), file);
+            read();
         }
         catch (Exception)
         {

@@ -10,6 +10,16 @@ public static class TextShrink
 {
     public const float Smallest = 24;
 
+    /// <summary>A one-line text (a club with its bookings, a long word in another language) steps its type down until it fits its box's width.</summary>
+    public static void FitOneLine(Text text, float largest)
+    {
+        text.Wrap = false;
+        text.FontSize = largest;
+        float width = text.RectTransform.Size.X;
+        while (text.FontSize > Smallest && text.PreferredWidth > width)
+            text.FontSize -= 2;
+    }
+
     public static void Fit(Text text, string value, float largest)
     {
         text.FontSize = largest;

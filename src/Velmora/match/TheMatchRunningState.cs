@@ -175,7 +175,7 @@ public partial class TheMatchRunningState
         var home = CurrentMatch.Home();
         var visitors = CurrentMatch.Visitors();
         // The nicknames in the language's own quotation marks, as the team panel writes them.
-        string Quoted(string nickname) => MatchTexts.T(FrameTexts.Quotation).Replace(QF.I18n.Placeholder, nickname);
+        string Quoted(string nickname) => FrameTexts.Quoted(nickname, MatchTexts.T);
         return MatchTexts.T("FROM") + " " + home.Stadium + "\n\n<b><size=65>" + home.DisplayName + "</size></b>\n"
             + Quoted(home.Nickname) + " " + MatchTexts.T("(HOME)") + "\n" + MatchTexts.T("MANAGER") + " <b>" + home.Trainer
             + "</b>,<line-height=140%>\n" + MatchTexts.T("VS.") + "\n</line-height><b><size=65>" + visitors.DisplayName

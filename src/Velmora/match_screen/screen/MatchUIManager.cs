@@ -191,17 +191,7 @@ public sealed partial class MatchUIManager : SceneSingleton<MatchUIManager>
         if (value == text.Value)
             return;
         text.Value = value;
-        FitToWidth(text, largest);
-    }
-
-    /// <summary>A long name (a club with its bookings, a long word in another language) steps its type down until it fits its box on one line.</summary>
-    public static void FitToWidth(Text text, float largest)
-    {
-        text.Wrap = false;
-        text.FontSize = largest;
-        float width = text.RectTransform.Size.X;
-        while (text.FontSize > 24 && text.PreferredWidth > width)
-            text.FontSize -= 2;
+        TextShrink.FitOneLine(text, largest);
     }
 
     /// <summary>The score and the clock as they stood with the event just told.</summary>

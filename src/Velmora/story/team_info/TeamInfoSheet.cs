@@ -72,7 +72,7 @@ public sealed record TeamInfoSheet(string Stadium, string Logo, string Team, str
 
     /// <summary>The club's name over its nickname, the nickname in the language's quotation marks.</summary>
     public static string TeamLine(ClubInstance club, Func<string, string> translate) =>
-        club.DisplayName + "\n" + translate(FrameTexts.Quotation).Replace("%%", club.Nickname);
+        club.DisplayName + "\n" + FrameTexts.Quoted(club.Nickname, translate);
 
     // Formations are named in the translation sheet when they have a key there, else by the card's own title.
     private static string FormationName(CardType formation, Func<string, string> translate)

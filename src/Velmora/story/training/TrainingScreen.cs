@@ -29,7 +29,7 @@ public static class TrainingScreen
 
     /// <summary>The description in the language's quotation marks, as the coach reads it out.</summary>
     public static string Quoted(string description, Func<string, string> translate) =>
-        translate(FrameTexts.Quotation).Replace("%%", description);
+        FrameTexts.Quoted(description, translate);
 
     /// <summary>
     /// The success text of a training kind as the coach's thought: the sheet writes it for the
