@@ -166,7 +166,8 @@ public sealed class RaylibPainter : IPainter, IDisposable
     {
         if (target.Native is not RenderTexture2D texture) return;
         // Off-screen pictures are stored bottom-up; a negative source height turns them the right way.
-        var src = new RRectangle(0, 0, target.Width, -target.Height);
+        // The texture's own size: a picture resized since it was last drawn into still has its old one.
+        var src = new RRectangle(0, 0, texture.Texture.Width, -texture.Texture.Height);
         Raylib.DrawTexturePro(texture.Texture, src, R(destination), Vector2.Zero, 0, C(tint));
     }
 
@@ -175,10 +176,11 @@ public sealed class RaylibPainter : IPainter, IDisposable
         if (target.Native is not RenderTexture2D texture) return;
         var blur = BlurShader();
         Raylib.BeginShaderMode(blur);
-        Raylib.SetShaderValue(blur, _blurTexel, new Vector2(1f / target.Width, 1f / target.Height), ShaderUniformDataType.Vec2);
+        var size = new Vector2(texture.Texture.Width, texture.Texture.Height);
+        Raylib.SetShaderValue(blur, _blurTexel, new Vector2(1f / size.X, 1f / size.Y), ShaderUniformDataType.Vec2);
         Raylib.SetShaderValue(blur, _blurRadius, Math.Max(0, radius), ShaderUniformDataType.Float);
         // Only the part under the destination, the right way up (off-screen pictures are stored bottom-up).
-        var src = new RRectangle(destination.X, target.Height - destination.Y - destination.Height, destination.Width, -destination.Height);
+        var src = new RRectangle(destination.X, size.Y - destination.Y - destination.Height, destination.Width, -destination.Height);
         Raylib.DrawTexturePro(texture.Texture, src, R(destination), Vector2.Zero, 0, C(tint));
         Raylib.EndShaderMode();
     }
@@ -255,6 +257,14 @@ public sealed class RaylibPainter : IPainter, IDisposable
 
     public void BeginTarget(RenderTarget target)
     {
+        // A picture given a new size (its inset resized with the window) lets its old texture go at once,
+        // so resizing again and again holds one texture, not one of every size it passed through.
+        if (target.Native is RenderTexture2D old && (old.Texture.Width != target.Width || old.Texture.Height != target.Height))
+        {
+            Raylib.UnloadRenderTexture(old);
+            _targetTextures.RemoveAll(t => t.Texture.Id == old.Id);
+            target.Native = null;
+        }
         if (target.Native is not RenderTexture2D)
         {
             ReleaseForgottenTargets();

@@ -115,6 +115,27 @@ public class CameraAndParticleTests
         Assert.Equal(new Rect(95, 45, 10, 10), painter.Calls[0].Where);
     }
 
+    // An inset shown at fewer pixels draws the same view into fewer pixels: everything keeps its share of the picture.
+    [Fact]
+    public void World_InAResizedTarget_DrawsTheSameViewAtItsNewSize()
+    {
+        using var host = new HeadlessHost();
+        var camera = new GameObject("Camera").AddComponent<Camera2D>();
+        camera.Target = new RenderTarget(200, 100);
+        var figure = new GameObject("Figure").AddComponent<SpriteRenderer>();
+        figure.Transform.Position = new Vector3(2, 1, 0);
+        var painter = new RecordingPainter(Window);
+        WorldSystem.For(host.Loop).Draw(painter);
+        var before = painter.Calls.Single().Where;
+
+        camera.Target.Resize(100, 50);
+        painter.Clear();
+        WorldSystem.For(host.Loop).Draw(painter);
+
+        Assert.Equal(new Rect(before.X / 2, before.Y / 2, before.Width / 2, before.Height / 2), painter.Calls.Single().Where);
+        Assert.Equal(new Rect(-10, -5, 20, 10), camera.VisibleWorld(Window));
+    }
+
     [Theory]
     [InlineData(0.5f, 0f, 0f, false, 95, 40)]
     [InlineData(0.5f, 0f, 180f, false, 95, 50)]

@@ -137,6 +137,26 @@ public sealed class ReplayStage : SceneSingleton<ReplayStage>
         Sync();
     }
 
+    // After every update and before the world is drawn, so a window resized this frame is drawn at its new size.
+    protected override void LateUpdate() => FitToWindow();
+
+    /// <summary>
+    /// The picture the camera draws is as many pixels as the window shows it at, not the layout's units:
+    /// on a small window that is a quarter of the pixels to rasterise. Its view is unchanged, the camera's
+    /// scale following the picture's height; the picture is only made anew when that pixel size changes.
+    /// </summary>
+    private void FitToWindow()
+    {
+        // A minimised window shows no pixels: the picture keeps its size for when the window comes back.
+        var screen = UiSystem.Current.ScreenSize;
+        if (screen.X <= 0 || screen.Y <= 0)
+            return;
+        // The window may be resized or turned full screen at any time; the canvas keeps the layout in view.
+        ReplayCanvas.MatchWidthOrHeight = MatchLayout.MatchFor(screen);
+        var shown = ReplayCanvas.ToScreen(ReplayWindow.DrawnRect);
+        EmulatorCamera.Target!.Resize((int)MathF.Round(shown.Width), (int)MathF.Round(shown.Height));
+    }
+
     private void Open()
     {
         IsPlaying = true;
@@ -257,6 +277,7 @@ public sealed class ReplayStage : SceneSingleton<ReplayStage>
         Director = makeDirector(this);
         BuildWorld();
         BuildOverlay();
+        FitToWindow();
         ReplayCanvas.GameObject.SetActive(false);
         EmulatorWorld.SetActive(false);
         EmulatorCamera.GameObject.SetActive(false);
