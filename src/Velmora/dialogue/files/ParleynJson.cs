@@ -9,14 +9,22 @@ namespace KX.Parleyn;
 /// </summary>
 public static class ParleynJson
 {
-    public static readonly JsonSerializerOptions Minified = Make(false, ParleynJsonContext.Default);
-    public static readonly JsonSerializerOptions Indented = Make(true, ParleynJsonContext.Default);
+    /// <summary>The writers (and a reader by the contracts made at build time), made at first use.</summary>
+    public static JsonSerializerOptions Minified => Writers.Minified;
+    public static JsonSerializerOptions Indented => Writers.Indented;
 
     /// <summary>
-    /// What the engine reads with: the same records, their classes described by reflection, so a
-    /// process's first read does not wait for the library's code over every enumeration to compile.
+    /// What the engine reads with: the same records, described by reflection, so a process's first read
+    /// waits neither for the library's code over every enumeration to compile nor for the generated
+    /// contracts to set up.
     /// </summary>
-    static readonly JsonSerializerOptions Reading = Make(false, new Velmora.Runtime.Storage.PlainRecordReader(), ParleynJsonContext.Default);
+    static readonly JsonSerializerOptions Reading = Make(false, new Velmora.Runtime.Storage.PlainRecordReader());
+
+    static class Writers
+    {
+        public static readonly JsonSerializerOptions Minified = Make(false, ParleynJsonContext.Default);
+        public static readonly JsonSerializerOptions Indented = Make(true, ParleynJsonContext.Default);
+    }
 
     static JsonSerializerOptions Make(bool indented, params IJsonTypeInfoResolver[] resolvers) => new()
     {
