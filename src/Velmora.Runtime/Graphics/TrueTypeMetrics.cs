@@ -30,16 +30,24 @@ public sealed class TrueTypeMetrics
     public TrueTypeMetrics(byte[] data, string name)
     {
         _data = data;
-        var head = FindTable("head") ?? throw Broken(name, "head");
-        var hhea = FindTable("hhea") ?? throw Broken(name, "hhea");
-        _hmtx = FindTable("hmtx") ?? throw Broken(name, "hmtx");
-        var cmap = FindTable("cmap") ?? throw Broken(name, "cmap");
-        UnitsPerEm = U16(head + 18);
-        Ascender = S16(hhea + 4);
-        Descender = S16(hhea + 6);
-        LineGap = S16(hhea + 8);
-        _metricCount = U16(hhea + 34);
-        (_cmapFormat, _cmapTable) = ChooseCharacterMap(cmap);
+        // A file cut short, or no font at all, runs its offsets off the end: told as a broken file by name.
+        try
+        {
+            var head = FindTable("head") ?? throw Broken(name, "head");
+            var hhea = FindTable("hhea") ?? throw Broken(name, "hhea");
+            _hmtx = FindTable("hmtx") ?? throw Broken(name, "hmtx");
+            var cmap = FindTable("cmap") ?? throw Broken(name, "cmap");
+            UnitsPerEm = U16(head + 18);
+            Ascender = S16(hhea + 4);
+            Descender = S16(hhea + 6);
+            LineGap = S16(hhea + 8);
+            _metricCount = U16(hhea + 34);
+            (_cmapFormat, _cmapTable) = ChooseCharacterMap(cmap);
+        }
+        catch (Exception e) when (e is IndexOutOfRangeException or ArgumentOutOfRangeException)
+        {
+            throw new InvalidDataException($"{name}: the file is cut short or is no TrueType font", e);
+        }
         if (_cmapFormat == 0 || Ascender <= Descender)
             throw new InvalidDataException($"{name}: no usable Unicode character map or vertical metrics");
     }

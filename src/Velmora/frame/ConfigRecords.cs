@@ -5,13 +5,15 @@ namespace Velmora;
 /// <summary>Reads the JSON configuration records of content/config, naming file, line and column on error.</summary>
 public static class ConfigRecords
 {
-    private static readonly JsonSerializerOptions Options = new()
+    internal static readonly JsonSerializerOptions Options = new()
     {
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
         UnmappedMemberHandling = System.Text.Json.Serialization.JsonUnmappedMemberHandling.Disallow,
         Converters = { new GlobalUISettings.HexColorConverter() },
-        TypeInfoResolver = GameJsonContext.Resolver,
+        // Read by reflection over the records' members first: see PlainRecordReader for why.
+        TypeInfoResolver = System.Text.Json.Serialization.Metadata.JsonTypeInfoResolver.Combine(
+            new Velmora.Runtime.Storage.PlainRecordReader(), GameJsonContext.Resolver),
     };
 
     public static T Parse<T>(string json, string fileName)

@@ -76,4 +76,27 @@ public class FontLibraryTests
         Assert.Equal(2, raised);
         Assert.Equal(new HashSet<int> { 'a', 'b', 'c', '中' }, fonts.UsedCodePoints);
     }
+
+    // The fallback face is 4 MB and a game in English may never need it: a face reads its file when a
+    // text first needs it, and a broken or missing file is still reported by name then.
+    [Fact]
+    public void AFace_ReadsItsFileWhenFirstNeeded()
+    {
+        var folder = Directory.CreateTempSubdirectory("velmora-fonts-").FullName;
+        try
+        {
+            var shipped = Path.Combine(AppContext.BaseDirectory, "content", "fonts");
+            File.Copy(Path.Combine(shipped, FontLibrary.RegularFile), Path.Combine(folder, FontLibrary.RegularFile));
+            File.WriteAllText(Path.Combine(folder, FontLibrary.ItalicFile), "not a font");
+            var fonts = FontLibrary.LoadFrom(folder);
+            Assert.True(fonts.Advance('A', FontStyle.Regular, 20) > 0);
+            Assert.Throws<FileNotFoundException>(() => fonts.Advance('A', FontStyle.Bold, 20));
+            var broken = Assert.Throws<InvalidDataException>(() => fonts.Advance('A', FontStyle.Italic, 20));
+            Assert.Contains(FontLibrary.ItalicFile, broken.Message);
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
+        }
+    }
 }

@@ -9,17 +9,31 @@ namespace KX.Parleyn;
 /// </summary>
 public static class ParleynJson
 {
-    public static readonly JsonSerializerOptions Minified = Make(false);
-    public static readonly JsonSerializerOptions Indented = Make(true);
+    /// <summary>The writers (and a reader by the contracts made at build time), made at first use.</summary>
+    public static JsonSerializerOptions Minified => Writers.Minified;
+    public static JsonSerializerOptions Indented => Writers.Indented;
 
-    static JsonSerializerOptions Make(bool indented) => new()
+    /// <summary>
+    /// What the engine reads with: the same records, described by reflection, so a process's first read
+    /// waits neither for the library's code over every enumeration to compile nor for the generated
+    /// contracts to set up.
+    /// </summary>
+    static readonly JsonSerializerOptions Reading = Make(false, new Velmora.Runtime.Storage.PlainRecordReader());
+
+    static class Writers
+    {
+        public static readonly JsonSerializerOptions Minified = Make(false, ParleynJsonContext.Default);
+        public static readonly JsonSerializerOptions Indented = Make(true, ParleynJsonContext.Default);
+    }
+
+    static JsonSerializerOptions Make(bool indented, params IJsonTypeInfoResolver[] resolvers) => new()
     {
         IncludeFields = true,
         WriteIndented = indented,
         PropertyNamingPolicy = null,
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
-        TypeInfoResolver = JsonTypeInfoResolver.Combine(ParleynJsonContext.Default, new DefaultJsonTypeInfoResolver()),
+        TypeInfoResolver = JsonTypeInfoResolver.Combine([.. resolvers, new DefaultJsonTypeInfoResolver()]),
     };
 
     /// <summary>Parses <paramref name="text"/> as <typeparamref name="T"/>; null and a message when it is not one.</summary>
@@ -28,7 +42,7 @@ public static class ParleynJson
         error = null;
         try
         {
-            var result = JsonSerializer.Deserialize<T>(text, Minified);
+            var result = JsonSerializer.Deserialize<T>(text, Reading);
             if (result == null) error = "the text holds no record";
             return result;
         }

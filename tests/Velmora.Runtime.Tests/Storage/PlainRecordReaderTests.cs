@@ -1,0 +1,161 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+using Velmora.Runtime.Storage;
+using Xunit;
+
+namespace Velmora.Runtime.Tests.Storage;
+
+public class PlainRecordReaderTests
+{
+    public enum Mood : byte { Calm, Cross, Glad = 7 }
+
+    public enum Weather : long { Dry, Rain = 1L << 40 }
+
+    public struct Spot
+    {
+        public float X;
+        public float Y;
+        public Mood Tone;
+    }
+
+    public class Base
+    {
+        public string Name = "nameless";
+        public virtual int Level { get; set; } = 3;
+    }
+
+    public sealed class Record : Base
+    {
+        public Mood Mood = Mood.Glad;
+        public Mood? Maybe { get; set; }
+        public Weather Sky;
+        public List<Mood> Moods = [];
+        public Spot At;
+        public Spot? MaybeAt;
+        public Record? Child;
+        public Dictionary<string, Mood> ByName = [];
+        public override int Level { get; set; } = 5;
+        public readonly int Fixed = 9;
+        public int Computed => Fixed + 1;
+        public int Private { get => _private; private set => _private = value; }
+        [JsonInclude] private int _included = 2;
+        [JsonIgnore] public int Ignored = 4;
+        [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] public string? Sometimes;
+        public int Included => _included;
+        [JsonPropertyName("old_name")] public Mood Renamed { get => Mood; set => Mood = value; }
+        public Spot OldSpot { set => At = value; }
+        private int _private = 6;
+    }
+
+    public sealed record Positional(Mood Mood, int Count);
+
+    // Left to the library's own contract (a member converter), holding what the plain reader reads.
+    public sealed class Declined
+    {
+        [JsonConverter(typeof(JsonStringEnumConverter<Mood>))] public Mood Named;
+        public Spot At;
+        public Spot OldAt { set => At = value; }
+        public Record? Inner;
+    }
+
+    public sealed class WithPositional
+    {
+        public Positional? Inner;
+        public Mood Outer;
+    }
+
+    static JsonSerializerOptions Options(bool plain, bool strict = false) => new()
+    {
+        IncludeFields = true,
+        UnmappedMemberHandling = strict ? JsonUnmappedMemberHandling.Disallow : JsonUnmappedMemberHandling.Skip,
+        TypeInfoResolver = plain
+            ? JsonTypeInfoResolver.Combine(new PlainRecordReader(), new DefaultJsonTypeInfoResolver())
+            : new DefaultJsonTypeInfoResolver(),
+    };
+
+    // Each text is read by the library's own reflection contracts and by the plain reader: both must fail,
+    // or both must give the same record (compared as the library writes it).
+    [Theory]
+    [InlineData("""{}""")]
+    [InlineData("""{"Name":"Ada","Level":8,"Mood":1,"Maybe":7,"Sky":1099511627776,"Moods":[0,7],"At":{"X":1.5,"Y":-2,"Tone":1},"MaybeAt":{"X":3}}""")]
+    [InlineData("""{"old_name":1,"Renamed":7,"OldSpot":{"X":2,"Tone":7}}""")]
+    [InlineData("""{"Maybe":null,"MaybeAt":null,"Child":{"Mood":0,"Child":{"Name":"deep"}},"ByName":{"a":7}}""")]
+    [InlineData("""{"Mood":200,"Fixed":1,"Computed":3,"Private":11,"_included":12,"Ignored":13,"Sometimes":"x","Unknown":[1,{"a":2}]}""")]
+    [InlineData("""{"Mood":"Cross"}""")]
+    [InlineData("""{"Mood":256}""")]
+    [InlineData("""{"Mood":-1}""")]
+    [InlineData("""{"Mood":1.5}""")]
+    [InlineData("""{"Maybe":"Glad"}""")]
+    [InlineData("""{"Level":"8"}""")]
+    [InlineData("""{"At":[1,2]}""")]
+    [InlineData("""{"Name":3}""")]
+    public void ReadsAsTheLibraryDoes(string json)
+    {
+        var (expected, expectedError) = Read<Record>(json, Options(false));
+        var (actual, actualError) = Read<Record>(json, Options(true));
+        Assert.Equal(expectedError is null, actualError is null);
+        if (expected is null) return;
+        Assert.Equal(Write(expected), Write(actual!));
+        Assert.Equal(expected.Private, actual!.Private);
+        Assert.Equal(expected.Included, actual.Included);
+        Assert.Equal(expected.Ignored, actual.Ignored);
+    }
+
+    [Theory]
+    [InlineData("""{"Mood":1,"Nope":2}""")]
+    [InlineData("""{"Inner":{"Mood":7,"Count":2},"Outer":1}""")]
+    public void UnknownKeysAndPositionalRecordsFollowTheOptions(string json)
+    {
+        var (expectedRecord, expectedError) = Read<Record>(json, Options(false, strict: true));
+        var (actualRecord, actualError) = Read<Record>(json, Options(true, strict: true));
+        Assert.Equal(expectedError is null, actualError is null);
+        Assert.Equal(expectedRecord is null, actualRecord is null);
+
+        var (expected, _) = Read<WithPositional>(json, Options(false));
+        var (actual, _) = Read<WithPositional>(json, Options(true));
+        Assert.Equal(Write(expected!), Write(actual!));
+    }
+
+    [Theory]
+    [InlineData("""{"Named":"Cross","At":{"X":1,"Tone":7},"Inner":{"Mood":1,"At":{"Y":2,"Tone":1}}}""")]
+    [InlineData("""{"OldAt":{"X":1,"Tone":7}}""")]
+    public void WhatTheLibraryReads_HoldsWhatThePlainReaderReads(string json)
+    {
+        var (expected, _) = Read<Declined>(json, Options(false));
+        var (actual, _) = Read<Declined>(json, Options(true));
+        Assert.Equal(Write(expected!), Write(actual!));
+    }
+
+    [Fact]
+    public void EnumerationsAreReadAsTheirNumbers_AndWhatItCannotDescribeIsLeftBehind()
+    {
+        var options = Options(true);
+        var contract = options.GetTypeInfo(typeof(Record));
+        Assert.Equal(typeof(byte), contract.Properties.Single(p => p.Name == "Mood").PropertyType);
+        Assert.Equal(typeof(byte?), contract.Properties.Single(p => p.Name == "Maybe").PropertyType);
+        Assert.Equal(typeof(long), contract.Properties.Single(p => p.Name == "Sky").PropertyType);
+
+        var reader = new PlainRecordReader();
+        Assert.Null(reader.GetTypeInfo(typeof(Positional), options));
+        Assert.Null(reader.GetTypeInfo(typeof(List<Record>), options));
+        Assert.Null(reader.GetTypeInfo(typeof(string), options));
+        Assert.Null(reader.GetTypeInfo(typeof(DateTime), options));
+        var withConverter = new JsonSerializerOptions(options) { Converters = { new JsonStringEnumConverter() } };
+        Assert.Equal(typeof(Mood), withConverter.GetTypeInfo(typeof(Record)).Properties.Single(p => p.Name == "Mood").PropertyType);
+    }
+
+    static (T? Value, Exception? Error) Read<T>(string json, JsonSerializerOptions options) where T : class
+    {
+        try
+        {
+            return (JsonSerializer.Deserialize<T>(json, options), null);
+        }
+        catch (JsonException e)
+        {
+            return (null, e);
+        }
+    }
+
+    static string Write<T>(T value) => JsonSerializer.Serialize(value, new JsonSerializerOptions { IncludeFields = true });
+}
