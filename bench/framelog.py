@@ -37,7 +37,10 @@ def read_log(path, last):
     # Frame milliseconds, scissor changes, the frame's parts (loop frame, drawing with its flush, swap) and
     # the main thread's own CPU milliseconds ("-" where the log could not read it).
     cpu = [float(r[6]) for r in rows if len(r) > 6 and r[6] != "-"]
-    return [float(r[1]) for r in rows], [int(r[2]) for r in rows], [[float(x) for x in r[3:6]] for r in rows], cpu
+    # Kilobytes the main thread allocated, and the frames that held a collection.
+    allocated = [float(r[7]) for r in rows if len(r) > 8]
+    collected = sum(1 for r in rows if len(r) > 8 and int(r[8]) > 0)
+    return [float(r[1]) for r in rows], [int(r[2]) for r in rows], [[float(x) for x in r[3:6]] for r in rows], cpu, (allocated, collected)
 
 
 def percentile(values, p):
@@ -58,6 +61,7 @@ def main():
     parser.add_argument("--frames", type=int, default=1800, help="frames counted in each run (default 1800)")
     parser.add_argument("--rounds", type=int, default=1, help="runs of each, alternating; the medians are printed")
     parser.add_argument("--keep", help="a folder to keep the frame logs in")
+    parser.add_argument("--display", default=":98", help="the Xvfb display to run under (default :98)")
     args = parser.parse_args()
     for path in (GAME, MATCH):
         if not os.path.exists(path):
@@ -66,7 +70,7 @@ def main():
         raise SystemExit("Xvfb is needed (apt-get install xvfb)")
     out = args.keep or tempfile.mkdtemp()
     os.makedirs(out, exist_ok=True)
-    display = ":98"
+    display = args.display
     xvfb = subprocess.Popen(["Xvfb", display, "-screen", "0", "1280x1024x24"], stdout=subprocess.DEVNULL, stderr=subprocess.DEVNULL)
     time.sleep(1.0)
     total = args.frames + SETTLE_FRAMES
@@ -94,25 +98,27 @@ def main():
     def summary(name):
         runs = figures[name]
         return {
-            "p50": statistics.median(statistics.median(ms) for ms, _, _, _ in runs),
-            "p99": statistics.median(percentile(ms, 99) for ms, _, _, _ in runs),
-            "max": statistics.median(max(ms) for ms, _, _, _ in runs),
-            "flushes": statistics.median(statistics.median(sc) for _, sc, _, _ in runs),
-            "flushes_max": max(max(sc) for _, sc, _, _ in runs),
-            "parts50": [statistics.median(statistics.median(p[i] for p in parts) for _, _, parts, _ in runs) for i in range(3)],
-            "parts99": [statistics.median(percentile([p[i] for p in parts], 99) for _, _, parts, _ in runs) for i in range(3)],
-            "cpu50": statistics.median(statistics.median(cpu) for _, _, _, cpu in runs) if all(runs[i][3] for i in range(len(runs))) else None,
-            "cpu99": statistics.median(percentile(cpu, 99) for _, _, _, cpu in runs) if all(runs[i][3] for i in range(len(runs))) else None,
+            "p50": statistics.median(statistics.median(ms) for ms, _, _, _, _ in runs),
+            "p99": statistics.median(percentile(ms, 99) for ms, _, _, _, _ in runs),
+            "max": statistics.median(max(ms) for ms, _, _, _, _ in runs),
+            "flushes": statistics.median(statistics.median(sc) for _, sc, _, _, _ in runs),
+            "flushes_max": max(max(sc) for _, sc, _, _, _ in runs),
+            "parts50": [statistics.median(statistics.median(p[i] for p in parts) for _, _, parts, _, _ in runs) for i in range(3)],
+            "parts99": [statistics.median(percentile([p[i] for p in parts], 99) for _, _, parts, _, _ in runs) for i in range(3)],
+            "cpu50": statistics.median(statistics.median(cpu) for _, _, _, cpu, _ in runs) if all(runs[i][3] for i in range(len(runs))) else None,
+            "cpu99": statistics.median(percentile(cpu, 99) for _, _, _, cpu, _ in runs) if all(runs[i][3] for i in range(len(runs))) else None,
+            "alloc50": statistics.median(statistics.median(a) if a else 0 for *_, (a, _) in runs),
+            "collected": statistics.median(c for *_, (_, c) in runs),
         }
 
     base = summary("title")
     print(f"{args.frames} frames a run, {args.rounds} round(s), 540x960 under Xvfb (software GL); medians over rounds")
-    print(f"{'run':8} {'p50 ms':>8} {'p99 ms':>8} {'max ms':>8} {'flushes/frame':>14} {'p99 vs title':>13}   p50 / p99 of loop, draw, swap; main thread's CPU")
+    print(f"{'run':8} {'p50 ms':>8} {'p99 ms':>8} {'max ms':>8} {'flushes/frame':>14} {'p99 vs title':>13}   p50 / p99 of loop, draw, swap; main thread's CPU; KB allocated a frame (p50), frames with a collection")
     for name in figures:
         s = summary(name)
         parts = "  ".join(f"{a:.2f}/{b:.2f}" for a, b in zip(s["parts50"], s["parts99"]))
         cpu = f"{s['cpu50']:.2f}/{s['cpu99']:.2f} ({s['cpu99'] / base['cpu99']:.2f}x)" if s["cpu99"] and base["cpu99"] else "-"
-        print(f"{name:8} {s['p50']:8.2f} {s['p99']:8.2f} {s['max']:8.2f} {s['flushes']:8.0f} (max {s['flushes_max']}) {s['p99'] / base['p99']:12.2f}x   {parts};  {cpu}")
+        print(f"{name:8} {s['p50']:8.2f} {s['p99']:8.2f} {s['max']:8.2f} {s['flushes']:8.0f} (max {s['flushes_max']}) {s['p99'] / base['p99']:12.2f}x   {parts};  {cpu};  {s['alloc50']:.1f} KB, {s['collected']:.0f}")
     if args.keep:
         print(f"logs and pictures in {out}")
 

@@ -105,7 +105,7 @@ public sealed class WindowHost(WindowOptions? options = null)
         var frames = 0;
         var step = 1f / Math.Max(1, Options.TargetFrameRate);
         using var frameLog = Options.FrameLogPath is { } logPath ? new StreamWriter(logPath) { AutoFlush = false } : null;
-        frameLog?.WriteLine("frame\tms\tscissors\tupdate\tdraw\tswap\tcpu");
+        frameLog?.WriteLine("frame\tms\tscissors\tupdate\tdraw\tswap\tcpu\tallocated_kb\tcollections");
         var work = new System.Diagnostics.Stopwatch();
         // Frame to frame, when the host paces itself: Raylib's frame time then leaves the host's wait out.
         var sinceLastFrame = new System.Diagnostics.Stopwatch();
@@ -118,6 +118,8 @@ public sealed class WindowHost(WindowOptions? options = null)
             work.Restart();
             var cpuBefore = frameLog is null ? null : ThreadCpuClock.Milliseconds();
             var scissorsBefore = frameLog is null ? 0 : ScissorChanges(loop, surface);
+            var allocatedBefore = frameLog is null ? 0 : GC.GetAllocatedBytesForCurrentThread();
+            var collectionsBefore = frameLog is null ? 0 : GC.CollectionCount(0);
             loop.RunFrame(delta);
             var updated = work.Elapsed.TotalMilliseconds;
             frames++;
@@ -145,8 +147,12 @@ public sealed class WindowHost(WindowOptions? options = null)
                 // The main thread's own CPU for the frame, the capture included when there is one: "-" where
                 // the clock cannot be read.
                 var cpu = ThreadCpuClock.Milliseconds() - cpuBefore is { } spent ? FormattableString.Invariant($"{spent:0.000}") : "-";
+                // What the frame allocated on this thread, and the collections it paid for: a slow frame
+                // that holds a collection is the garbage's, not the drawing's.
+                var allocated = (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / 1024.0;
+                var collections = GC.CollectionCount(0) - collectionsBefore;
                 frameLog.WriteLine(FormattableString.Invariant(
-                    $"{frames}\t{ms:0.000}\t{scissors}\t{updated:0.000}\t{drawn - updated:0.000}\t{ms - drawn:0.000}\t{cpu}"));
+                    $"{frames}\t{ms:0.000}\t{scissors}\t{updated:0.000}\t{drawn - updated:0.000}\t{ms - drawn:0.000}\t{cpu}\t{allocated:0.0}\t{collections}"));
                 // At the rate the game asked for, as Raylib's own cap would have kept it.
                 if (loop.Display.TargetFrameRate is > 0 and var rate && 1.0 / rate - ms / 1000 is var rest and > 0)
                 {
