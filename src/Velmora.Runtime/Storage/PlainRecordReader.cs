@@ -147,20 +147,10 @@ public sealed class PlainRecordReader : IJsonTypeInfoResolver
         return property;
     }
 
-    // An automatic property is read and set through its hidden field: calling its accessors by reflection
-    // compiles a stub for each, which is what this reader is here to avoid, and they only pass the value on.
-    private static Func<object, object?>? Getter(PropertyInfo p) =>
-        p.GetMethod is null ? null : BackingField(p) is { } field ? field.GetValue : p.GetValue;
+    private static Func<object, object?>? Getter(PropertyInfo p) => p.GetMethod is null ? null : MemberAccess.Getter(p);
 
     private static Action<object, object?>? Setter(PropertyInfo p) =>
-        p.SetMethod is not { } setter || !setter.IsPublic && !p.IsDefined(typeof(JsonIncludeAttribute), true) ? null
-            : BackingField(p) is { } field ? field.SetValue : p.SetValue;
-
-    private static FieldInfo? BackingField(PropertyInfo p) =>
-        p.GetMethod?.IsDefined(typeof(System.Runtime.CompilerServices.CompilerGeneratedAttribute)) == true
-        && p.SetMethod?.IsDefined(typeof(System.Runtime.CompilerServices.CompilerGeneratedAttribute)) != false
-            ? p.DeclaringType!.GetField($"<{p.Name}>k__BackingField", BindingFlags.Instance | BindingFlags.NonPublic)
-            : null;
+        p.SetMethod is not { } setter || !setter.IsPublic && !p.IsDefined(typeof(JsonIncludeAttribute), true) ? null : MemberAccess.Setter(p);
 
     /// <summary>The number type an enumeration member is read as, or null to read the member as it is declared.</summary>
     private static Type? NumberOf(Type declared, JsonSerializerOptions options)
