@@ -59,7 +59,7 @@ public sealed class Sprite
         {
             try
             {
-                var settings = JsonSerializer.Deserialize<SpriteSettings>(File.ReadAllText(sidecar));
+                var settings = JsonSerializer.Deserialize<SpriteSettings>(File.ReadAllText(sidecar), SidecarReading);
                 if (settings?.Border is { Length: 4 } b)
                     border = new SpriteBorder(b[0], b[1], b[2], b[3]);
                 frames = settings?.Frames ?? 1;
@@ -74,5 +74,13 @@ public sealed class Sprite
         return new Sprite(name, path, width, height, border, frames, pivot);
     }
 
-    private sealed record SpriteSettings(float[]? Border, int? Frames, float[]? Pivot);
+    private sealed class SpriteSettings
+    {
+        public float[]? Border { get; init; }
+        public int? Frames { get; init; }
+        public float[]? Pivot { get; init; }
+    }
+
+    // The title's first pictures read their sidecars: no reflection code emitted for them.
+    private static readonly JsonSerializerOptions SidecarReading = new() { TypeInfoResolver = Storage.PlainRecordReader.Chain };
 }

@@ -19,20 +19,26 @@ namespace Velmora.Runtime.Storage;
 /// fields) and public properties, set-only ones too; non-public ones marked
 /// <see cref="JsonIncludeAttribute"/>; names as written or as <see cref="JsonPropertyNameAttribute"/>
 /// gives them; <see cref="JsonIgnoreAttribute"/> left out; read-only members skipped; a missing key
-/// keeping the record's own default. A type this cannot describe exactly (no parameterless constructor,
-/// a converter of its own or on a member, a collection, a framework type) is left to the resolvers
-/// behind it. For reading only: writers keep the generated contracts and their member order.
+/// keeping the record's own default. Arrays, lists, sets and dictionaries are made by their
+/// constructors. A type this cannot describe exactly (no parameterless constructor, a converter of its
+/// own or on a member, another collection, a framework type) is left to the resolvers behind it. For reading only: writers keep the generated contracts and their member order.
 /// </remarks>
 public sealed class PlainRecordReader : IJsonTypeInfoResolver
 {
     private const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
+    /// <summary>A reader's resolvers: this one, and the library's own reflection for whatever it leaves.</summary>
+    public static IJsonTypeInfoResolver Chain => JsonTypeInfoResolver.Combine(new PlainRecordReader(), new DefaultJsonTypeInfoResolver());
+
     public JsonTypeInfo? GetTypeInfo(Type type, JsonSerializerOptions options)
     {
-        if (Maker(type) is not { } make || type.IsDefined(typeof(JsonConverterAttribute), true) || ConvertedByOptions(type, options))
+        if (type.IsPrimitive || type.IsEnum || type.IsPointer || type == typeof(string) || Nullable.GetUnderlyingType(type) is not null
+            || type.IsDefined(typeof(JsonConverterAttribute), true) || ConvertedByOptions(type, options))
             return null;
-        var members = ReadableMembers(type, options);
-        if (members is null) return null;
+        if (Collection(type) is { } collection)
+            return collection ? CollectionInfo(type, options) : null;
+        if (Maker(type) is not { } make || ReadableMembers(type, options) is not { } members)
+            return null;
         var info = JsonTypeInfo.CreateJsonTypeInfo(type, options);
         if (info.Kind != JsonTypeInfoKind.Object) return null;
         info.CreateObject = make;
@@ -42,16 +48,40 @@ public sealed class PlainRecordReader : IJsonTypeInfoResolver
     }
 
     /// <summary>
-    /// How a record is made before its keys are read: a class by its parameterless constructor, a struct
-    /// as its default, boxed (the library sets the members in the box). Null for what is no plain record.
+    /// Whether a type is an array or a list, set or dictionary this reader makes (true), another
+    /// collection (false), or no collection at all (null).
+    /// </summary>
+    private static bool? Collection(Type type)
+    {
+        if (type.IsArray) return type.GetArrayRank() == 1;
+        if (!typeof(System.Collections.IEnumerable).IsAssignableFrom(type)) return null;
+        return type.IsGenericType && type.GetGenericTypeDefinition() is var definition
+            && (definition == typeof(List<>) || definition == typeof(HashSet<>) || definition == typeof(Dictionary<,>));
+    }
+
+    // The library's own reflection makes a collection through code it emits and compiles for each type;
+    // the plain constructor call needs none.
+    private static JsonTypeInfo? CollectionInfo(Type type, JsonSerializerOptions options)
+    {
+        var info = JsonTypeInfo.CreateJsonTypeInfo(type, options);
+        if (info.Kind is not (JsonTypeInfoKind.Enumerable or JsonTypeInfoKind.Dictionary)) return null;
+        if (!type.IsArray)
+            info.CreateObject = () => Activator.CreateInstance(type)!;
+        return info;
+    }
+
+    /// <summary>
+    /// How a record is made before its keys are read: a class by its public parameterless constructor, a
+    /// struct as its default, boxed (the library sets the members in the box). Null for what is no plain
+    /// record.
     /// </summary>
     private static Func<object>? Maker(Type type)
     {
-        if (type.IsAbstract || type.IsArray || type.IsGenericType || type.IsPrimitive || type.IsEnum || type.IsPointer
-            || type == typeof(string) || type.Assembly == typeof(object).Assembly)
+        if (type.IsAbstract || type.IsGenericType || type.Assembly == typeof(object).Assembly)
             return null;
-        if (type.IsValueType) return () => Activator.CreateInstance(type)!;
-        return type.IsClass && type.GetConstructor(Type.EmptyTypes) is { } constructor ? () => constructor.Invoke(null) : null;
+        if (type.IsValueType || type.IsClass && type.GetConstructor(Type.EmptyTypes) is not null)
+            return () => Activator.CreateInstance(type)!;
+        return null;
     }
 
     /// <summary>The members the library would read, most derived first; null where one needs more than this reader does.</summary>
@@ -95,7 +125,7 @@ public sealed class PlainRecordReader : IJsonTypeInfoResolver
         var (declared, get, set) = member switch
         {
             FieldInfo f => (f.FieldType, (Func<object, object?>?)f.GetValue, f.IsInitOnly ? null : (Action<object, object?>)f.SetValue),
-            PropertyInfo p => (p.PropertyType, p.GetMethod is null ? null : p.GetValue, Setter(p)),
+            PropertyInfo p => (p.PropertyType, Getter(p), Setter(p)),
             _ => throw new ArgumentException(member.Name),
         };
         var name = member.GetCustomAttribute<JsonPropertyNameAttribute>(true)?.Name
@@ -117,8 +147,10 @@ public sealed class PlainRecordReader : IJsonTypeInfoResolver
         return property;
     }
 
+    private static Func<object, object?>? Getter(PropertyInfo p) => p.GetMethod is null ? null : MemberAccess.Getter(p);
+
     private static Action<object, object?>? Setter(PropertyInfo p) =>
-        p.SetMethod is { } setter && (setter.IsPublic || p.IsDefined(typeof(JsonIncludeAttribute), true)) ? p.SetValue : null;
+        p.SetMethod is not { } setter || !setter.IsPublic && !p.IsDefined(typeof(JsonIncludeAttribute), true) ? null : MemberAccess.Setter(p);
 
     /// <summary>The number type an enumeration member is read as, or null to read the member as it is declared.</summary>
     private static Type? NumberOf(Type declared, JsonSerializerOptions options)

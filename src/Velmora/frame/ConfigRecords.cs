@@ -11,9 +11,7 @@ public static class ConfigRecords
         AllowTrailingCommas = true,
         UnmappedMemberHandling = System.Text.Json.Serialization.JsonUnmappedMemberHandling.Disallow,
         Converters = { new GlobalUISettings.HexColorConverter() },
-        // Read by reflection over the records' members first: see PlainRecordReader for why.
-        TypeInfoResolver = System.Text.Json.Serialization.Metadata.JsonTypeInfoResolver.Combine(
-            new Velmora.Runtime.Storage.PlainRecordReader(), GameJsonContext.Resolver),
+        TypeInfoResolver = Velmora.Runtime.Storage.PlainRecordReader.Chain,
     };
 
     public static T Parse<T>(string json, string fileName)

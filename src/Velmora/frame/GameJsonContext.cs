@@ -4,11 +4,10 @@ using System.Text.Json.Serialization.Metadata;
 namespace Velmora;
 
 /// <summary>
-/// The game's configuration records and story saves with their JSON readers and writers made at build
-/// time: the start-up reads a dozen records in its first frame, and working out each type's shape
-/// through reflection cost more than reading them. Each reader keeps its own options (comments,
-/// converters, unknown keys); <see cref="Resolver"/> goes in them, with reflection behind it for any
-/// type not listed here.
+/// The game's records with their JSON contracts made at build time. The saves are written with them, in
+/// their fixed member order, and read back with them, as the match's content is read. The configuration
+/// and story records of the first frame read through <see cref="Velmora.Runtime.Storage.PlainRecordReader"/>
+/// instead, which needs no set-up per enumeration; they stay listed here for their writers and tests.
 /// </summary>
 [JsonSerializable(typeof(GlobalUISettings))]
 [JsonSerializable(typeof(AudioConfiguration))]
@@ -38,11 +37,21 @@ namespace Velmora;
 [JsonSerializable(typeof(Radio))]
 internal sealed partial class GameJsonContext : JsonSerializerContext
 {
-    // Made at first use, not by a static initialiser: the generated Default is set by an initialiser
-    // in another part of this class, and made before it the chain held no context and every record
-    // was read by reflection.
-    public static IJsonTypeInfoResolver Resolver => LazyResolver.Value;
+    /// <summary>
+    /// The generated contracts, with reflection behind them for any type not listed. Options can hold it
+    /// from their start: the context itself is made at the first contract asked of it, so a reader that
+    /// never needs one never pays for the context's set-up.
+    /// </summary>
+    // Not made by a static initialiser: the generated Default is set by an initialiser in another part of
+    // this class, and made before it the chain held no context and every record was read by reflection.
+    public static IJsonTypeInfoResolver Resolver { get; } = new AtFirstUse();
 
     private static readonly Lazy<IJsonTypeInfoResolver> LazyResolver =
         new(() => JsonTypeInfoResolver.Combine(Default, new DefaultJsonTypeInfoResolver()));
+
+    private sealed class AtFirstUse : IJsonTypeInfoResolver
+    {
+        public JsonTypeInfo? GetTypeInfo(Type type, System.Text.Json.JsonSerializerOptions options) =>
+            LazyResolver.Value.GetTypeInfo(type, options);
+    }
 }

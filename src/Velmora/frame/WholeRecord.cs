@@ -21,7 +21,7 @@ public static class WholeRecord
 
     // What a member's declaration says about nulls, worked out once per type: reading nullability
     // through reflection costs far more than walking the record.
-    private sealed record Member(PropertyInfo Property, bool NeverNull, bool ItemsNeverNull);
+    private sealed record Member(PropertyInfo Property, Func<object, object?> Value, bool NeverNull, bool ItemsNeverNull);
 
     private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, Member[]> Members = new();
 
@@ -40,7 +40,7 @@ public static class WholeRecord
             var neverNull = !p.PropertyType.IsValueType && nullability.WriteState == NullabilityState.NotNull;
             var itemsNeverNull = nullability.GenericTypeArguments is { Length: > 0 } args
                 && args[^1].WriteState == NullabilityState.NotNull && !args[^1].Type.IsValueType;
-            members.Add(new Member(p, neverNull, itemsNeverNull));
+            members.Add(new Member(p, Velmora.Runtime.Storage.MemberAccess.Getter(p), neverNull, itemsNeverNull));
         }
         return members.ToArray();
     });
@@ -59,7 +59,7 @@ public static class WholeRecord
         foreach (var m in MembersOf(type))
         {
             var at = path.Length == 0 ? m.Property.Name : path + "." + m.Property.Name;
-            var member = m.Property.GetValue(value);
+            var member = m.Value(value);
             if (member is null)
             {
                 if (m.NeverNull)

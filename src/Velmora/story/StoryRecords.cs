@@ -15,7 +15,7 @@ internal static class StoryRecords
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
-        TypeInfoResolver = GameJsonContext.Resolver,
+        TypeInfoResolver = Velmora.Runtime.Storage.PlainRecordReader.Chain,
     };
 
     public static T Read<T>(string json, string fileName, string what, JsonSerializerOptions options) where T : class

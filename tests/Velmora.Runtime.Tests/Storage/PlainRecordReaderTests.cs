@@ -35,6 +35,10 @@ public class PlainRecordReaderTests
         public Spot? MaybeAt;
         public Record? Child;
         public Dictionary<string, Mood> ByName = [];
+        public HashSet<string> Tags = ["kept"];
+        public int[] Numbers = [];
+        public List<Spot>? Spots;
+        public Queue<int> Waiting = new();
         public override int Level { get; set; } = 5;
         public readonly int Fixed = 9;
         public int Computed => Fixed + 1;
@@ -80,7 +84,9 @@ public class PlainRecordReaderTests
     [InlineData("""{}""")]
     [InlineData("""{"Name":"Ada","Level":8,"Mood":1,"Maybe":7,"Sky":1099511627776,"Moods":[0,7],"At":{"X":1.5,"Y":-2,"Tone":1},"MaybeAt":{"X":3}}""")]
     [InlineData("""{"old_name":1,"Renamed":7,"OldSpot":{"X":2,"Tone":7}}""")]
-    [InlineData("""{"Maybe":null,"MaybeAt":null,"Child":{"Mood":0,"Child":{"Name":"deep"}},"ByName":{"a":7}}""")]
+    [InlineData("""{"Maybe":null,"MaybeAt":null,"Child":{"Mood":0,"Child":{"Name":"deep"}},"ByName":{"a":7},"Tags":["x","y"],"Numbers":[3,1],"Spots":[{"X":1,"Tone":1}],"Waiting":[4,5]}""")]
+    [InlineData("""{"Tags":["x","x"],"Numbers":null,"Spots":null}""")]
+    [InlineData("""{"Numbers":[1.5]}""")]
     [InlineData("""{"Mood":200,"Fixed":1,"Computed":3,"Private":11,"_included":12,"Ignored":13,"Sometimes":"x","Unknown":[1,{"a":2}]}""")]
     [InlineData("""{"Mood":"Cross"}""")]
     [InlineData("""{"Mood":256}""")]
@@ -138,7 +144,8 @@ public class PlainRecordReaderTests
 
         var reader = new PlainRecordReader();
         Assert.Null(reader.GetTypeInfo(typeof(Positional), options));
-        Assert.Null(reader.GetTypeInfo(typeof(List<Record>), options));
+        Assert.Equal(JsonTypeInfoKind.Enumerable, reader.GetTypeInfo(typeof(List<Record>), options)?.Kind);
+        Assert.Null(reader.GetTypeInfo(typeof(Queue<int>), options));
         Assert.Null(reader.GetTypeInfo(typeof(string), options));
         Assert.Null(reader.GetTypeInfo(typeof(DateTime), options));
         var withConverter = new JsonSerializerOptions(options) { Converters = { new JsonStringEnumConverter() } };

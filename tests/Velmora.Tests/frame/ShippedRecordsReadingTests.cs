@@ -62,4 +62,26 @@ public class ShippedRecordsReadingTests
         var expected = JsonSerializer.Deserialize(text, record, generated);
         Assert.Equal(JsonSerializer.Serialize(expected, record, generated), JsonSerializer.Serialize(read, record, generated));
     }
+
+    [Theory]
+    [InlineData("story_steps.json")]
+    [InlineData("clubs.json")]
+    [InlineData("characters.json")]
+    [InlineData("endings.json")]
+    [InlineData("cards.json")]
+    public void EveryStoryRecord_ReadsAsTheGeneratedContractsReadIt(string file)
+    {
+        var text = File.ReadAllText(Path.Combine(Content, "config", file));
+        var generated = new JsonSerializerOptions(StoryRecords.Config) { TypeInfoResolver = GameJsonContext.Resolver };
+        var (read, record) = file switch
+        {
+            "story_steps.json" => ((object)StoryStepConfig.Parse(text, file), typeof(StoryStepConfig)),
+            "clubs.json" => (ClubInstancesConfig.Parse(text, file), typeof(ClubInstancesConfig)),
+            "characters.json" => (StoryCast.Parse(text, file), typeof(StoryCast)),
+            "endings.json" => (EndingsConfig.Parse(text, file), typeof(EndingsConfig)),
+            _ => (StoryRecords.Read<CardsConfig>(text, file, "cards", StoryRecords.Config), typeof(CardsConfig)),
+        };
+        var expected = JsonSerializer.Deserialize(text, record, generated);
+        Assert.Equal(JsonSerializer.Serialize(expected, record, generated), JsonSerializer.Serialize(read, record, generated));
+    }
 }
