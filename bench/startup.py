@@ -10,8 +10,12 @@ both in Release first:
 
 With --game DIR the game is the one in DIR, for instance a ReadyToRun publish:
 
-    dotnet publish src/Velmora.App -c Release -r linux-x64 --self-contained false -p:PublishReadyToRun=true -o /tmp/velmora-r2r
+    rm -rf src/*/obj/Release/net10.0/linux-x64
+    dotnet publish src/Velmora.App -c Release -r linux-x64 --self-contained false -o /tmp/velmora-r2r
     python3 bench/startup.py 15 --game /tmp/velmora-r2r
+
+Publish from a clean intermediate folder, as above: once, a publish over an earlier one, after a
+library's code had changed, gave a build that aborted at start; from a clean folder it ran.
 """
 import os, shutil, statistics, subprocess, sys, tempfile, time
 
