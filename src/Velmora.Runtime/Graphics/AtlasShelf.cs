@@ -19,23 +19,6 @@ internal sealed class AtlasShelf<TKey, TAtlas>(int capacity) : IDisposable
 
     public bool Contains(TKey key) => _byKey.ContainsKey(key);
 
-    /// <summary>
-    /// The atlas whose key is nearest to <paramref name="wanted"/> by <paramref name="distance"/> (null for a
-    /// key that does not qualify), without making it the most recent; none when no key qualifies.
-    /// </summary>
-    public (TKey Key, TAtlas Atlas)? Nearest(TKey wanted, Func<TKey, TKey, float?> distance)
-    {
-        (TKey, TAtlas)? best = null;
-        var bestDistance = float.MaxValue;
-        foreach (var (key, atlas) in _recent)
-            if (distance(wanted, key) is { } d && d < bestDistance)
-            {
-                bestDistance = d;
-                best = (key, atlas);
-            }
-        return best;
-    }
-
     /// <summary>The atlas for a key, made when missing; either way it becomes the most recent.</summary>
     public TAtlas Get(TKey key, Func<TKey, TAtlas> make)
     {
@@ -58,13 +41,6 @@ internal sealed class AtlasShelf<TKey, TAtlas>(int capacity) : IDisposable
         }
         return atlas;
     }
-
-    /// <summary>
-    /// The atlas for a key, or, while the key is missing and not yet settled, the nearest one by
-    /// <paramref name="distance"/> to stand in for it; made when there is none to stand in.
-    /// </summary>
-    public TAtlas GetOrStandIn(TKey key, Func<TKey, TAtlas> make, SettledSizes<TKey> settled, int frame, Func<TKey, TKey, float?> distance) =>
-        !Contains(key) && !settled.Settled(key, frame) && Nearest(key, distance) is { } near ? near.Atlas : Get(key, make);
 
     public void Dispose()
     {

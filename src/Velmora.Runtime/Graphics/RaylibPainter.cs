@@ -7,8 +7,7 @@ namespace Velmora.Runtime.Graphics;
 
 /// <summary>
 /// Paints into the open window. Text is drawn from atlases rasterised at the exact pixel size asked for,
-/// holding only the code points the game's texts use, so scaled text stays sharp and Chinese stays cheap;
-/// a size that has not yet held for a few frames (a tween's) is drawn scaled from the nearest atlas.
+/// holding only the code points the game's texts use, so scaled text stays sharp and Chinese stays cheap.
 /// </summary>
 public sealed class RaylibPainter : IPainter, IDisposable
 {
@@ -16,7 +15,6 @@ public sealed class RaylibPainter : IPainter, IDisposable
     // Enough for every face at every size a few screens use at once; scale tweens churn through the rest.
     private const int KeptAtlases = 48;
     private readonly AtlasShelf<(FontFace Face, int Size), GlyphAtlas> _atlases = new(KeptAtlases);
-    private readonly SettledSizes<(FontFace Face, int Size)> _settled = new();
     private readonly Stack<Rect> _clips = new();
     private readonly Stack<RenderTarget> _targets = new();
     // The scissor in force, in whole pixels; null when none is. Every scissor change flushes the draw
@@ -306,16 +304,11 @@ public sealed class RaylibPainter : IPainter, IDisposable
 
     private GlyphAtlas Atlas(FontFace face, int size)
     {
-        // A size still passing (a tweened text) is drawn scaled from the nearest atlas of its face.
-        var atlas = _atlases.GetOrStandIn((face, size), _makeAtlas, _settled, Time.FrameCount, SizeDistance);
+        var atlas = _atlases.Get((face, size), _makeAtlas);
         if (atlas.BuiltFrom < _fonts.UsedCodePoints.Count)
             atlas.RebuildIfMissing(_fonts, face);
         return atlas;
     }
-
-    // How far one atlas's size is from another's, as a ratio; none across faces.
-    private static readonly Func<(FontFace Face, int Size), (FontFace Face, int Size), float?> SizeDistance =
-        static (wanted, key) => key.Face == wanted.Face ? MathF.Abs(MathF.Log((float)key.Size / wanted.Size)) : null;
 
     private bool TryTexture(Sprite sprite, out Texture2D texture)
     {
