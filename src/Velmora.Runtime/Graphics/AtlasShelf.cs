@@ -19,6 +19,30 @@ internal sealed class AtlasShelf<TKey, TAtlas>(int capacity) : IDisposable
 
     public bool Contains(TKey key) => _byKey.ContainsKey(key);
 
+    /// <summary>
+    /// The atlas whose key is nearest to <paramref name="wanted"/> by <paramref name="distance"/> (null for a
+    /// key that does not qualify), without making it the most recent; none when no key qualifies.
+    /// </summary>
+    public (TKey Key, TAtlas Atlas)? Nearest(TKey wanted, Func<TKey, TKey, float?> distance)
+    {
+        (TKey, TAtlas)? best = null;
+        var bestDistance = float.MaxValue;
+        foreach (var (key, atlas) in _recent)
+            if (distance(wanted, key) is { } d && d < bestDistance)
+            {
+                bestDistance = d;
+                best = (key, atlas);
+            }
+        return best;
+    }
+
+    /// <summary>
+    /// The atlas for a key; for a key asked for by something in motion (a text whose size is tweened), while
+    /// the key has none, the nearest one by <paramref name="distance"/> stands in. Made when none can.
+    /// </summary>
+    public TAtlas GetOrStandIn(TKey key, Func<TKey, TAtlas> make, bool inMotion, Func<TKey, TKey, float?> distance) =>
+        inMotion && !Contains(key) && Nearest(key, distance) is { } near ? near.Atlas : Get(key, make);
+
     /// <summary>The atlas for a key, made when missing; either way it becomes the most recent.</summary>
     public TAtlas Get(TKey key, Func<TKey, TAtlas> make)
     {

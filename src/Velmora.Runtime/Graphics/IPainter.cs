@@ -25,6 +25,13 @@ public interface IPainter
     /// <summary>Draws one character whose line box has its top-left corner at <paramref name="topLeft"/>.</summary>
     void DrawGlyph(FontFace face, int codePoint, int pixelSize, Vector2 topLeft, Color tint);
 
+    /// <summary>
+    /// The same, for a text whose size is changing from frame to frame (a tween): a painter that rasterises
+    /// each size may draw it scaled from a size it has, rather than rasterise one that will not last.
+    /// </summary>
+    void DrawGlyph(FontFace face, int codePoint, int pixelSize, Vector2 topLeft, Color tint, bool sizeInMotion) =>
+        DrawGlyph(face, codePoint, pixelSize, topLeft, tint);
+
     void DrawTarget(RenderTarget target, Rect destination, Color tint);
 
     /// <summary>

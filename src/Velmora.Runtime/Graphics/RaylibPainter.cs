@@ -7,7 +7,8 @@ namespace Velmora.Runtime.Graphics;
 
 /// <summary>
 /// Paints into the open window. Text is drawn from atlases rasterised at the exact pixel size asked for,
-/// holding only the code points the game's texts use, so scaled text stays sharp and Chinese stays cheap.
+/// holding only the code points the game's texts use, so scaled text stays sharp and Chinese stays cheap;
+/// a text whose size is in motion is drawn scaled from the nearest atlas instead.
 /// </summary>
 public sealed class RaylibPainter : IPainter, IDisposable
 {
@@ -145,11 +146,14 @@ public sealed class RaylibPainter : IPainter, IDisposable
         }
     }
 
-    public void DrawGlyph(FontFace face, int codePoint, int pixelSize, Vector2 topLeft, Color tint)
+    public void DrawGlyph(FontFace face, int codePoint, int pixelSize, Vector2 topLeft, Color tint) =>
+        DrawGlyph(face, codePoint, pixelSize, topLeft, tint, false);
+
+    public void DrawGlyph(FontFace face, int codePoint, int pixelSize, Vector2 topLeft, Color tint, bool sizeInMotion)
     {
         if (pixelSize <= 0 || codePoint == ' ') return;
         if (!IsVisible(new Rect(topLeft.X, topLeft.Y, pixelSize * 2, pixelSize * 2))) return;
-        var atlas = Atlas(face, pixelSize);
+        var atlas = Atlas(face, pixelSize, sizeInMotion);
         if (!atlas.Has(codePoint))
         {
             // Rebuilt only for a glyph the atlas is to hold; any other would be missing again next frame.
@@ -302,13 +306,18 @@ public sealed class RaylibPainter : IPainter, IDisposable
         _textures.Clear();
     }
 
-    private GlyphAtlas Atlas(FontFace face, int size)
+    private GlyphAtlas Atlas(FontFace face, int size, bool sizeInMotion)
     {
-        var atlas = _atlases.Get((face, size), _makeAtlas);
+        // A size in motion is drawn scaled from the nearest atlas of its face: rasterised, it would last a frame.
+        var atlas = _atlases.GetOrStandIn((face, size), _makeAtlas, sizeInMotion, SizeDistance);
         if (atlas.BuiltFrom < _fonts.UsedCodePoints.Count)
             atlas.RebuildIfMissing(_fonts, face);
         return atlas;
     }
+
+    // How far one atlas's size is from another's, as a ratio; none across faces.
+    private static readonly Func<(FontFace Face, int Size), (FontFace Face, int Size), float?> SizeDistance =
+        static (wanted, key) => key.Face == wanted.Face ? MathF.Abs(MathF.Log((float)key.Size / wanted.Size)) : null;
 
     private bool TryTexture(Sprite sprite, out Texture2D texture)
     {

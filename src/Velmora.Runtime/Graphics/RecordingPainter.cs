@@ -36,6 +36,15 @@ public sealed class RecordingPainter : IPainter
     public void DrawGlyph(FontFace face, int codePoint, int pixelSize, Vector2 topLeft, Color tint) =>
         Record(GlyphName(codePoint), new Rect(topLeft.X, topLeft.Y, pixelSize / 2f, pixelSize), tint);
 
+    /// <summary>Glyphs drawn for a text whose size was in motion.</summary>
+    public int GlyphsInMotion { get; private set; }
+
+    public void DrawGlyph(FontFace face, int codePoint, int pixelSize, Vector2 topLeft, Color tint, bool sizeInMotion)
+    {
+        if (sizeInMotion) GlyphsInMotion++;
+        DrawGlyph(face, codePoint, pixelSize, topLeft, tint);
+    }
+
     public void DrawTarget(RenderTarget target, Rect destination, Color tint) => Record("target", destination, tint);
 
     public void DrawBlurred(RenderTarget target, Rect destination, Color tint, float radius) =>

@@ -134,7 +134,27 @@ public sealed class Text : Graphic, IScreenText
         var tint = StateTint;
         var alpha = Color.A * tint.A * context.Alpha;
         TextPainter.Draw(context.Painter, layout, context.Fonts, new Vector2(MathF.Round(origin.X), MathF.Round(origin.Y)), scale, alpha,
-            visible, InlineSprites, context.Sprites);
+            visible, InlineSprites, context.Sprites, SizeInMotion(scale * FontSize));
+    }
+
+    private float _drawnSize;
+    private int _drawnFrame = int.MinValue;
+    private bool _sizeInMotion;
+
+    /// <summary>
+    /// Whether the size this text is drawn at differs from the one it was drawn at on the frame before: a
+    /// tweened size, which the window then draws without rasterising a size that lasts one frame.
+    /// </summary>
+    internal bool SizeInMotion(float size)
+    {
+        var frame = Time.FrameCount;
+        if (frame != _drawnFrame)
+        {
+            _sizeInMotion = frame == _drawnFrame + 1 && size != _drawnSize;
+            _drawnFrame = frame;
+            _drawnSize = size;
+        }
+        return _sizeInMotion;
     }
 
     private static int FirstCutCharacter(TextLayout layout, float height)

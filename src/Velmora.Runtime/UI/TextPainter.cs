@@ -13,8 +13,9 @@ public static class TextPainter
     /// <param name="scale">Window pixels per layout unit.</param>
     /// <param name="visibleCharacters">Glyphs whose reveal index is at or past this stay hidden.</param>
     /// <param name="sprites">Inline sprites in index order, for tags that name an index.</param>
+    /// <param name="sizeInMotion">The text's size changes from frame to frame (a tween).</param>
     public static void Draw(IPainter painter, TextLayout layout, FontLibrary fonts, Vector2 origin, float scale, float alpha,
-        int visibleCharacters = int.MaxValue, IReadOnlyList<Sprite>? sprites = null, SpriteLibrary? library = null)
+        int visibleCharacters = int.MaxValue, IReadOnlyList<Sprite>? sprites = null, SpriteLibrary? library = null, bool sizeInMotion = false)
     {
         if (alpha <= 0) return;
         // By index: the layout's lists are read-only views, and a foreach over one makes garbage every text every frame.
@@ -33,7 +34,7 @@ public static class TextPainter
                     if (item.CodePoint is ' ' or '\t') continue;
                     var face = fonts.FaceFor(item.CodePoint, item.Style.Font);
                     var color = ColorBlending.FromRgba(item.Style.Color);
-                    painter.DrawGlyph(face, item.CodePoint, PixelSize(item.Style.Size, scale), new Vector2(x, y), color.Fade(alpha));
+                    painter.DrawGlyph(face, item.CodePoint, PixelSize(item.Style.Size, scale), new Vector2(x, y), color.Fade(alpha), sizeInMotion);
                     break;
                 case RichTextItemKind.Sprite:
                     var sprite = InlineSprite(item, sprites, library);

@@ -48,4 +48,30 @@ public class AtlasShelfTests
         Assert.All(kept, a => Assert.True(a.Freed));
         Assert.False(shelf.Contains(10));
     }
+
+    // A score punched from 37 up to 109, one size a frame, beside a heading at 40: the punch's first size
+    // and its last, once it holds, get atlases; the sizes in between are drawn from the nearest one.
+    [Fact]
+    public void SizesInMotion_AreDrawnFromTheNearestAtlas()
+    {
+        var built = new List<int>();
+        using var shelf = new AtlasShelf<int, FakeAtlas>(48);
+        FakeAtlas Make(int size)
+        {
+            built.Add(size);
+            return new FakeAtlas(size);
+        }
+        static float? Distance(int wanted, int key) => MathF.Abs(MathF.Log((float)key / wanted));
+
+        var previous = 0;
+        foreach (var size in Enumerable.Range(37, 73).Concat(Enumerable.Repeat(109, 3)))
+        {
+            shelf.GetOrStandIn(40, Make, false, Distance);
+            shelf.GetOrStandIn(size, Make, previous != 0 && size != previous, Distance);
+            previous = size;
+        }
+        Assert.Equal([40, 37, 109], built);
+        using var empty = new AtlasShelf<int, FakeAtlas>(4);
+        Assert.Equal(52, empty.GetOrStandIn(52, s => new FakeAtlas(s), true, Distance).Size);
+    }
 }

@@ -114,4 +114,38 @@ public class CanvasDrawingTests
         Assert.Equal(40 * 48 / 64f, glyphs[0].Advance, 3);
         Assert.Equal(40, glyphs[1].Advance, 3);
     }
+
+    // A tweened size reaches the window marked as in motion, so it is not rasterised anew every frame;
+    // a size that holds, or one set after a pause, is drawn as it is.
+    [Fact]
+    public void AText_MarksItsSizeInMotion_OnlyWhenItChangedSinceTheFrameBefore()
+    {
+        using var scene = new UiScene();
+        var canvas = Canvas.Create();
+        var rect = RectTransform.Create("Score", canvas.Transform);
+        rect.SetSize(400, 100);
+        var text = rect.GameObject.AddComponent<Text>();
+        text.Value = "3-1";
+        // Each step of the host draws the frame; the glyphs of the frame just stepped, drawn again here.
+        int InMotion()
+        {
+            scene.Host.Step();
+            var painter = new RecordingPainter(new Vector2(540, 960));
+            scene.Ui.DrawCanvases(painter);
+            return painter.GlyphsInMotion;
+        }
+
+        Assert.Equal(0, InMotion());
+        text.FontSize += 4;
+        Assert.Equal(3, InMotion());
+        text.FontSize += 4;
+        Assert.Equal(3, InMotion());
+        Assert.Equal(0, InMotion());
+        // Hidden for a frame, then shown at a new size: nothing was moving.
+        text.GameObject.SetActive(false);
+        scene.Host.Step();
+        text.GameObject.SetActive(true);
+        text.FontSize += 4;
+        Assert.Equal(0, InMotion());
+    }
 }
