@@ -18,7 +18,7 @@ public static class ParleynJson
     /// waits neither for the library's code over every enumeration to compile nor for the generated
     /// contracts to set up.
     /// </summary>
-    static readonly JsonSerializerOptions Reading = Make(false, Velmora.Runtime.Storage.PlainRecordReader.Chain);
+    static readonly JsonSerializerOptions Reading = Make(false, new Velmora.Runtime.Storage.PlainRecordReader());
 
     static class Writers
     {
