@@ -59,7 +59,7 @@ public sealed class Sprite
         {
             try
             {
-                var settings = JsonSerializer.Deserialize<SpriteSettings>(File.ReadAllText(sidecar), SidecarReading);
+                var settings = Storage.PlainJsonReader.Read<SpriteSettings>(File.ReadAllText(sidecar), SidecarReading);
                 if (settings?.Border is { Length: 4 } b)
                     border = new SpriteBorder(b[0], b[1], b[2], b[3]);
                 frames = settings?.Frames ?? 1;

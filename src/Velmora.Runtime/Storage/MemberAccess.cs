@@ -10,11 +10,12 @@ namespace Velmora.Runtime.Storage;
 /// </summary>
 public static class MemberAccess
 {
+    // An accessor's own exception comes out as it was thrown, as it would from a call in code.
     public static Func<object, object?> Getter(PropertyInfo p) =>
-        BackingField(p) is { } field ? field.GetValue : p.GetValue;
+        BackingField(p) is { } field ? field.GetValue : o => p.GetValue(o, BindingFlags.DoNotWrapExceptions, null, null, null);
 
     public static Action<object, object?> Setter(PropertyInfo p) =>
-        BackingField(p) is { } field ? field.SetValue : p.SetValue;
+        BackingField(p) is { } field ? field.SetValue : (o, value) => p.SetValue(o, value, BindingFlags.DoNotWrapExceptions, null, null, null);
 
     private static FieldInfo? BackingField(PropertyInfo p) =>
         p.GetMethod?.IsDefined(typeof(CompilerGeneratedAttribute)) == true

@@ -28,30 +28,83 @@ public sealed class PlainRecordReader : IJsonTypeInfoResolver
     private const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
     /// <summary>A reader's resolvers: this one, and the library's own reflection for whatever it leaves.</summary>
-    public static IJsonTypeInfoResolver Chain => JsonTypeInfoResolver.Combine(new PlainRecordReader(), new DefaultJsonTypeInfoResolver());
+    public static IJsonTypeInfoResolver Chain => new Chained();
+
+    /// <summary>Whether options read plain records by this reader's description, which <see cref="PlainJsonReader"/> then follows.</summary>
+    internal static bool DescribesFor(JsonSerializerOptions options) => options.TypeInfoResolver is PlainRecordReader or Chained;
+
+    private sealed class Chained : IJsonTypeInfoResolver
+    {
+        private readonly IJsonTypeInfoResolver _resolvers = JsonTypeInfoResolver.Combine(new PlainRecordReader(), new DefaultJsonTypeInfoResolver());
+
+        public JsonTypeInfo? GetTypeInfo(Type type, JsonSerializerOptions options) => _resolvers.GetTypeInfo(type, options);
+    }
 
     public JsonTypeInfo? GetTypeInfo(Type type, JsonSerializerOptions options)
     {
-        if (type.IsPrimitive || type.IsEnum || type.IsPointer || type == typeof(string) || Nullable.GetUnderlyingType(type) is not null
-            || type.IsDefined(typeof(JsonConverterAttribute), true) || ConvertedByOptions(type, options))
+        if (LeftToTheLibrary(type, options))
             return null;
         if (Collection(type) is { } collection)
             return collection ? CollectionInfo(type, options) : null;
-        if (Maker(type) is not { } make || ReadableMembers(type, options) is not { } members)
+        if (Maker(type) is not { } make || Describe(type, options) is not { } members || members.Exists(m => m.ConverterType is not null))
             return null;
         var info = JsonTypeInfo.CreateJsonTypeInfo(type, options);
         if (info.Kind != JsonTypeInfoKind.Object) return null;
         info.CreateObject = make;
         foreach (var member in members)
-            info.Properties.Add(Property(info, member, options));
+            info.Properties.Add(Property(info, member));
         return info;
+    }
+
+    /// <summary>
+    /// A member a record's key is read into: its name, its key, its declared type, how it is read and set
+    /// (null where it cannot be), and the converter its attribute names.
+    /// </summary>
+    internal sealed record ReadableMember(string Name, string Key, Type Declared, Func<object, object?>? Get, Action<object, object?>? Set,
+        Type? ConverterType);
+
+    /// <summary>
+    /// What no plain description covers: scalars, nullables, and types the options or an attribute give a
+    /// converter, a polymorphic shape or callbacks of their own.
+    /// </summary>
+    internal static bool LeftToTheLibrary(Type type, JsonSerializerOptions options) =>
+        type.IsPrimitive || type.IsEnum || type.IsPointer || type == typeof(string) || Nullable.GetUnderlyingType(type) is not null
+        || type.IsDefined(typeof(JsonConverterAttribute), true) || type.IsDefined(typeof(JsonPolymorphicAttribute), true)
+        || type.IsDefined(typeof(JsonDerivedTypeAttribute), true) || type.IsDefined(typeof(JsonUnmappedMemberHandlingAttribute), true)
+        || typeof(IJsonOnDeserializing).IsAssignableFrom(type) || typeof(IJsonOnDeserialized).IsAssignableFrom(type)
+        || ConvertedByOptions(type, options);
+
+    /// <summary>
+    /// A record's readable members, or null where what it holds is not plain; how it is made is asked
+    /// apart (<see cref="Maker"/>).
+    /// </summary>
+    internal static List<ReadableMember>? Describe(Type type, JsonSerializerOptions options)
+    {
+        if (LeftToTheLibrary(type, options) || Collection(type) is not null || type.IsAbstract || type.IsGenericType
+            || type.Assembly == typeof(object).Assembly || ReadableMembers(type, options) is not { } members)
+            return null;
+        var described = new List<ReadableMember>(members.Count);
+        foreach (var member in members)
+        {
+            var (declared, get, set) = member switch
+            {
+                FieldInfo f => (f.FieldType, (Func<object, object?>?)f.GetValue, f.IsInitOnly ? null : (Action<object, object?>)f.SetValue),
+                PropertyInfo p => (p.PropertyType, Getter(p), Setter(p)),
+                _ => throw new ArgumentException(member.Name),
+            };
+            var key = member.GetCustomAttribute<JsonPropertyNameAttribute>(true)?.Name
+                ?? options.PropertyNamingPolicy?.ConvertName(member.Name) ?? member.Name;
+            var converter = member.GetCustomAttribute<JsonConverterAttribute>(true)?.ConverterType;
+            described.Add(new ReadableMember(member.Name, key, declared, get, set, converter));
+        }
+        return described;
     }
 
     /// <summary>
     /// Whether a type is an array or a list, set or dictionary this reader makes (true), another
     /// collection (false), or no collection at all (null).
     /// </summary>
-    private static bool? Collection(Type type)
+    internal static bool? Collection(Type type)
     {
         if (type.IsArray) return type.GetArrayRank() == 1;
         if (!typeof(System.Collections.IEnumerable).IsAssignableFrom(type)) return null;
@@ -75,10 +128,14 @@ public sealed class PlainRecordReader : IJsonTypeInfoResolver
     /// struct as its default, boxed (the library sets the members in the box). Null for what is no plain
     /// record.
     /// </summary>
-    private static Func<object>? Maker(Type type)
+    internal static Func<object>? Maker(Type type)
     {
         if (type.IsAbstract || type.IsGenericType || type.Assembly == typeof(object).Assembly)
             return null;
+        // A constructor the library is told to make it by takes the keys as its arguments.
+        foreach (var constructor in type.GetConstructors(Members))
+            if (constructor.GetParameters().Length > 0 && constructor.IsDefined(typeof(JsonConstructorAttribute)))
+                return null;
         if (type.IsValueType || type.IsClass && type.GetConstructor(Type.EmptyTypes) is not null)
             return () => Activator.CreateInstance(type)!;
         return null;
@@ -94,7 +151,8 @@ public sealed class PlainRecordReader : IJsonTypeInfoResolver
             foreach (var member in t.GetMembers(Members | BindingFlags.DeclaredOnly))
             {
                 if (!Included(member, options)) continue;
-                if (member.IsDefined(typeof(JsonConverterAttribute), true)
+                // A converter attribute that makes its converter itself is the library's to call.
+                if (member.GetCustomAttribute<JsonConverterAttribute>(true) is { ConverterType: null }
                     || member.IsDefined(typeof(JsonExtensionDataAttribute), true) || member.IsDefined(typeof(JsonRequiredAttribute), true)
                     || member.IsDefined(typeof(JsonNumberHandlingAttribute), true))
                     return null;
@@ -120,18 +178,11 @@ public sealed class PlainRecordReader : IJsonTypeInfoResolver
         };
     }
 
-    private static JsonPropertyInfo Property(JsonTypeInfo owner, MemberInfo member, JsonSerializerOptions options)
+    private static JsonPropertyInfo Property(JsonTypeInfo owner, ReadableMember member)
     {
-        var (declared, get, set) = member switch
-        {
-            FieldInfo f => (f.FieldType, (Func<object, object?>?)f.GetValue, f.IsInitOnly ? null : (Action<object, object?>)f.SetValue),
-            PropertyInfo p => (p.PropertyType, Getter(p), Setter(p)),
-            _ => throw new ArgumentException(member.Name),
-        };
-        var name = member.GetCustomAttribute<JsonPropertyNameAttribute>(true)?.Name
-            ?? options.PropertyNamingPolicy?.ConvertName(member.Name) ?? member.Name;
-        var asNumber = NumberOf(declared, options);
-        var property = owner.CreateJsonPropertyInfo(asNumber ?? declared, name);
+        var (declared, get, set) = (member.Declared, member.Get, member.Set);
+        var asNumber = NumberOf(declared, owner.Options);
+        var property = owner.CreateJsonPropertyInfo(asNumber ?? declared, member.Key);
         if (asNumber is null)
         {
             property.Get = get;
@@ -161,7 +212,7 @@ public sealed class PlainRecordReader : IJsonTypeInfoResolver
         return plain == declared ? number : typeof(Nullable<>).MakeGenericType(number);
     }
 
-    private static bool ConvertedByOptions(Type type, JsonSerializerOptions options)
+    internal static bool ConvertedByOptions(Type type, JsonSerializerOptions options)
     {
         foreach (var converter in options.Converters)
             if (converter.CanConvert(type)) return true;

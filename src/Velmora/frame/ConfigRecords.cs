@@ -18,7 +18,7 @@ public static class ConfigRecords
     {
         try
         {
-            var record = JsonSerializer.Deserialize<T>(json, Options)
+            var record = Velmora.Runtime.Storage.PlainJsonReader.Read<T>(json, Options)
                 ?? throw new ContentException(fileName, 1, 1, "the record is empty");
             return WholeRecord.FirstNullSection(record) is { } section
                 ? throw new ContentException(fileName, 0, 0, $"the section {section} is missing or null")

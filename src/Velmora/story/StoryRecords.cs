@@ -22,7 +22,7 @@ internal static class StoryRecords
     {
         try
         {
-            var record = JsonSerializer.Deserialize<T>(json, options) ?? throw new InvalidDataException(fileName + ": empty " + what);
+            var record = Velmora.Runtime.Storage.PlainJsonReader.Read<T>(json, options) ?? throw new InvalidDataException(fileName + ": empty " + what);
             return WholeRecord.FirstNullSection(record) is { } section
                 ? throw new InvalidDataException($"{fileName}: the section {section} of the {what} is missing or null")
                 : record;

@@ -14,26 +14,28 @@ public static class ParleynJson
     public static JsonSerializerOptions Indented => Writers.Indented;
 
     /// <summary>
-    /// What the engine reads with: the same records, described by reflection, so a process's first read
-    /// waits neither for the library's code over every enumeration to compile nor for the generated
-    /// contracts to set up.
+    /// What the engine reads with: the same records, described by reflection and read straight from the
+    /// text, so a process's first read waits neither for the library's serializer to set up and compile
+    /// its code over every enumeration nor for the generated contracts.
     /// </summary>
-    static readonly JsonSerializerOptions Reading = Make(false, new Velmora.Runtime.Storage.PlainRecordReader());
+    static readonly JsonSerializerOptions Reading = Make(false, Velmora.Runtime.Storage.PlainRecordReader.Chain);
 
     static class Writers
     {
-        public static readonly JsonSerializerOptions Minified = Make(false, ParleynJsonContext.Default);
-        public static readonly JsonSerializerOptions Indented = Make(true, ParleynJsonContext.Default);
+        public static readonly JsonSerializerOptions Minified = Make(false, Generated());
+        public static readonly JsonSerializerOptions Indented = Make(true, Generated());
+
+        static IJsonTypeInfoResolver Generated() => JsonTypeInfoResolver.Combine(ParleynJsonContext.Default, new DefaultJsonTypeInfoResolver());
     }
 
-    static JsonSerializerOptions Make(bool indented, params IJsonTypeInfoResolver[] resolvers) => new()
+    static JsonSerializerOptions Make(bool indented, IJsonTypeInfoResolver resolver) => new()
     {
         IncludeFields = true,
         WriteIndented = indented,
         PropertyNamingPolicy = null,
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
-        TypeInfoResolver = JsonTypeInfoResolver.Combine([.. resolvers, new DefaultJsonTypeInfoResolver()]),
+        TypeInfoResolver = resolver,
     };
 
     /// <summary>Parses <paramref name="text"/> as <typeparamref name="T"/>; null and a message when it is not one.</summary>
@@ -42,7 +44,7 @@ public static class ParleynJson
         error = null;
         try
         {
-            var result = JsonSerializer.Deserialize<T>(text, Reading);
+            var result = Velmora.Runtime.Storage.PlainJsonReader.Read<T>(text, Reading);
             if (result == null) error = "the text holds no record";
             return result;
         }
