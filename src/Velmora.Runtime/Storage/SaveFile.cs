@@ -226,11 +226,20 @@ public sealed class SaveFile
         }
     }
 
+    private static bool IsPlainSetting<T>() =>
+        typeof(T) == typeof(bool) || typeof(T) == typeof(int) || typeof(T) == typeof(long) || typeof(T) == typeof(float)
+        || typeof(T) == typeof(double) || typeof(T) == typeof(string);
+
     private T Convert<T>(string key, JsonNode? node)
     {
         try
         {
-            return node is null ? default! : node.Deserialize<T>(StorageJson.Options)!;
+            if (node is null) return default!;
+            // A plain setting is taken as the file holds it; what it does not hold as it is (a named number,
+            // a record) goes through the serializer, which is not then set up for the first frame's settings.
+            if (IsPlainSetting<T>() && node is JsonValue value && value.TryGetValue<T>(out var plain))
+                return plain;
+            return node.Deserialize<T>(StorageJson.Options)!;
         }
         // Whatever a value's own setters or converters throw at a hand-edited value (a percentage of 250) is
         // that value being unreadable: the caller gets the one error that names the file and the key.

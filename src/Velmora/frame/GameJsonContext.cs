@@ -6,7 +6,7 @@ namespace Velmora;
 /// <summary>
 /// The game's records with their JSON contracts made at build time. The saves are written with them, in
 /// their fixed member order, and read back with them, as the match's content is read. The configuration
-/// and story records of the first frame read through <see cref="Velmora.Runtime.Storage.PlainRecordReader"/>
+/// and story records of the first frame are read by <see cref="Velmora.Runtime.Storage.PlainJsonReader"/>
 /// instead, which needs no set-up per enumeration; they stay listed here for their writers and tests.
 /// </summary>
 [JsonSerializable(typeof(GlobalUISettings))]
@@ -37,17 +37,23 @@ namespace Velmora;
 [JsonSerializable(typeof(Radio))]
 internal sealed partial class GameJsonContext : JsonSerializerContext
 {
-    /// <summary>
-    /// The generated contracts, with reflection behind them for any type not listed. Options can hold it
-    /// from their start: the context itself is made at the first contract asked of it, so a reader that
-    /// never needs one never pays for the context's set-up.
-    /// </summary>
-    // Not made by a static initialiser: the generated Default is set by an initialiser in another part of
-    // this class, and made before it the chain held no context and every record was read by reflection.
+}
+
+/// <summary>
+/// The generated contracts, with reflection behind them for any type not listed. Options can hold it from
+/// their start: the context is made at the first contract asked of it, so a reader that never needs one
+/// never pays for its set-up.
+/// </summary>
+/// <remarks>
+/// Kept out of <see cref="GameJsonContext"/>: touching any static member of the context runs its static
+/// set-up, which encodes the name of every member of every listed record.
+/// </remarks>
+internal static class GameJsonContracts
+{
     public static IJsonTypeInfoResolver Resolver { get; } = new AtFirstUse();
 
     private static readonly Lazy<IJsonTypeInfoResolver> LazyResolver =
-        new(() => JsonTypeInfoResolver.Combine(Default, new DefaultJsonTypeInfoResolver()));
+        new(() => JsonTypeInfoResolver.Combine(GameJsonContext.Default, new DefaultJsonTypeInfoResolver()));
 
     private sealed class AtFirstUse : IJsonTypeInfoResolver
     {

@@ -25,7 +25,7 @@ public sealed class MatchContent
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
         Converters = { new JsonStringEnumConverter() },
-        TypeInfoResolver = GameJsonContext.Resolver,
+        TypeInfoResolver = GameJsonContracts.Resolver,
     };
 
     public TheMatchConfig Config { get; private init; } = new();

@@ -23,12 +23,12 @@ public sealed class SeasonSave
     public DialogueVariables Variables { get; set; } = new();
 
     // Enumerations are written as their fixed numbers, as the game's own save writes them.
-    private static readonly JsonSerializerOptions Options = new() { TypeInfoResolver = GameJsonContext.Resolver };
+    private static readonly JsonSerializerOptions Options = new() { TypeInfoResolver = GameJsonContracts.Resolver };
 
     private static readonly JsonSerializerOptions LoadOptions = new()
     {
         Converters = { new JsonStringEnumConverter() },
-        TypeInfoResolver = GameJsonContext.Resolver,
+        TypeInfoResolver = GameJsonContracts.Resolver,
     };
 
     public static SeasonSave Capture(StoryWorld world, SeasonRecord season, DialogueVariables vars) => new()

@@ -62,12 +62,12 @@ public sealed class StoryCast
 
     // Step numbers and other enumerations are saved as their fixed numbers, never renumbered; a
     // record written with member names (an edited save) still reads.
-    private static readonly JsonSerializerOptions SaveOptions = new() { TypeInfoResolver = GameJsonContext.Resolver };
+    private static readonly JsonSerializerOptions SaveOptions = new() { TypeInfoResolver = GameJsonContracts.Resolver };
 
     private static readonly JsonSerializerOptions LoadOptions = new()
     {
         Converters = { new JsonStringEnumConverter() },
-        TypeInfoResolver = GameJsonContext.Resolver,
+        TypeInfoResolver = GameJsonContracts.Resolver,
     };
 
     /// <summary>Each saved character as JSON under its save key.</summary>

@@ -15,7 +15,7 @@ public class GameJsonContextTests
     [InlineData(typeof(TheMatchConfig))]
     public void TheGamesRecords_AreReadByTheReadersMadeAtBuildTime(Type record)
     {
-        var reader = GameJsonContext.Resolver.GetTypeInfo(record, new JsonSerializerOptions());
+        var reader = GameJsonContracts.Resolver.GetTypeInfo(record, new JsonSerializerOptions());
         Assert.IsType<GameJsonContext>(reader?.OriginatingResolver);
     }
 }

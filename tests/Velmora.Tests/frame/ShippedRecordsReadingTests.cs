@@ -57,7 +57,7 @@ public class ShippedRecordsReadingTests
     public void EveryConfigurationRecord_ReadsAsTheGeneratedContractsReadIt(Type record, string file)
     {
         var text = File.ReadAllText(Path.Combine(Content, file));
-        var generated = new JsonSerializerOptions(ConfigRecords.Options) { TypeInfoResolver = GameJsonContext.Resolver };
+        var generated = new JsonSerializerOptions(ConfigRecords.Options) { TypeInfoResolver = GameJsonContracts.Resolver };
         var read = typeof(ConfigRecords).GetMethod(nameof(ConfigRecords.Parse))!.MakeGenericMethod(record).Invoke(null, [text, file]);
         var expected = JsonSerializer.Deserialize(text, record, generated);
         Assert.Equal(JsonSerializer.Serialize(expected, record, generated), JsonSerializer.Serialize(read, record, generated));
@@ -72,7 +72,7 @@ public class ShippedRecordsReadingTests
     public void EveryStoryRecord_ReadsAsTheGeneratedContractsReadIt(string file)
     {
         var text = File.ReadAllText(Path.Combine(Content, "config", file));
-        var generated = new JsonSerializerOptions(StoryRecords.Config) { TypeInfoResolver = GameJsonContext.Resolver };
+        var generated = new JsonSerializerOptions(StoryRecords.Config) { TypeInfoResolver = GameJsonContracts.Resolver };
         var (read, record) = file switch
         {
             "story_steps.json" => ((object)StoryStepConfig.Parse(text, file), typeof(StoryStepConfig)),
