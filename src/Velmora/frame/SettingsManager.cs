@@ -337,9 +337,18 @@ public sealed class SettingsManager : SceneSingleton<SettingsManager>
     public static string PrintResolution(Resolution resolution) =>
         ResolutionChooser.Print((resolution.Width, resolution.Height, resolution.RefreshRate));
 
-    /// <summary>The settings panel over the title, and its information page.</summary>
+    /// <summary>The settings panel over the title, its information page, and the panel over the week's training, which holds game time.</summary>
     public static void RegisterTour(TourRegistry tour)
     {
+        tour.Add("settings", "over-training", d =>
+        {
+            d.MatchPanelsAt();
+            d.RunUntilIdle();
+            d.Tap("Intro/CloseInfo");
+            d.RunUntilIdle();
+            d.PressKey(Key.Escape);
+            d.RunUntilIdle();
+        });
         tour.Add("settings", "open", d =>
         {
             d.StartTitle();
