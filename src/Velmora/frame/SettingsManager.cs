@@ -479,8 +479,8 @@ public sealed class SettingsManager : SceneSingleton<SettingsManager>
     }
 
     // The panel's own fades run on real time: a screen beneath may stop game time while a panel lies
-    // over it (the match screen holds its match, the training and the walk with it), and a scaled fade
-    // would then stand still half-way, leaving the panel a see-through ghost that never opens or closes.
+    // over it (the match screen holds its match, and the week's training on it), and a scaled fade would
+    // then stand still half-way, leaving the panel a see-through ghost that Escape can no longer close.
     private static void FadeIn(CanvasGroup group, float seconds)
     {
         group.Alpha = 0;
