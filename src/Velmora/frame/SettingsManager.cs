@@ -180,9 +180,9 @@ public sealed class SettingsManager : SceneSingleton<SettingsManager>
         }
         Audio.TransitionTo(StartingSnapshot, SnapshotTransition);
         ThreeDObjectsInInnerSpace();
-        _view.OutlineBorder.TweenAlpha(0, BorderFade).SetTarget(_view.OutlineBorder);
-        FF.EndBlurPanel(_view.Blur, _view.BlurColorFilter, GlobalUISettings.Current.FadeFast);
-        TT.FadeOut(_view.SettingsPanel, GlobalUISettings.Current.FadeFast, () =>
+        _view.OutlineBorder.TweenAlpha(0, BorderFade).SetUnscaled().SetTarget(_view.OutlineBorder);
+        FF.EndBlurPanel(_view.Blur, _view.BlurColorFilter, GlobalUISettings.Current.FadeFast, realTime: true);
+        FadeOut(_view.SettingsPanel, GlobalUISettings.Current.FadeFast, () =>
         {
             ScreenStack.Remove(_view.PanelCanvas);
             if (_flow.Closed() && VLManager.I is { } game && game.FrameworkAndPlayState.IsPaused())
@@ -225,13 +225,13 @@ public sealed class SettingsManager : SceneSingleton<SettingsManager>
             game.FrameworkAndPlayState.Pause();
         }
         _infoOpen = true;
-        _view.InfoScrollView.TweenVerticalPosition(InfoScrollTarget, 2).SetEase(Ease.OutSine).SetId(ScrollbarAutoId);
-        TT.FadeIn(_view.InfoPanel, 0.5f);
+        _view.InfoScrollView.TweenVerticalPosition(InfoScrollTarget, 2).SetEase(Ease.OutSine).SetUnscaled().SetId(ScrollbarAutoId);
+        FadeIn(_view.InfoPanel, 0.5f);
     }
 
     public void CloseInfo()
     {
-        TT.FadeOut(_view.InfoPanel, GlobalUISettings.Current.FadeFast, () =>
+        FadeOut(_view.InfoPanel, GlobalUISettings.Current.FadeFast, () =>
         {
             _infoOpen = false;
             Tweens.Kill(ScrollbarAutoId);
@@ -337,9 +337,18 @@ public sealed class SettingsManager : SceneSingleton<SettingsManager>
     public static string PrintResolution(Resolution resolution) =>
         ResolutionChooser.Print((resolution.Width, resolution.Height, resolution.RefreshRate));
 
-    /// <summary>The settings panel over the title, and its information page.</summary>
+    /// <summary>The settings panel over the title, its information page, and the panel over the week's training, which holds game time.</summary>
     public static void RegisterTour(TourRegistry tour)
     {
+        tour.Add("settings", "over-training", d =>
+        {
+            d.MatchPanelsAt();
+            d.RunUntilIdle();
+            d.Tap("Intro/CloseInfo");
+            d.RunUntilIdle();
+            d.PressKey(Key.Escape);
+            d.RunUntilIdle();
+        });
         tour.Add("settings", "open", d =>
         {
             d.StartTitle();
@@ -374,13 +383,13 @@ public sealed class SettingsManager : SceneSingleton<SettingsManager>
         HighlightLanguage();
         ScreenStack.Push(_view.PanelCanvas, Back);
         _view.OutlineBorder.GameObject.SetActive(true);
-        _view.OutlineBorder.TweenAlpha(1, BorderFade).SetTarget(_view.OutlineBorder);
+        _view.OutlineBorder.TweenAlpha(1, BorderFade).SetUnscaled().SetTarget(_view.OutlineBorder);
         if (running)
         {
             VLManager.I!.FrameworkAndPlayState.Pause();
         }
-        TT.FadeIn(_view.SettingsPanel, GlobalUISettings.Current.FadeMedium);
-        FF.DoBlurPanel(_view.Blur, _view.BlurColorFilter, BackdropBlur, BackdropShade, GlobalUISettings.Current.FadeMedium);
+        FadeIn(_view.SettingsPanel, GlobalUISettings.Current.FadeMedium);
+        FF.DoBlurPanel(_view.Blur, _view.BlurColorFilter, BackdropBlur, BackdropShade, GlobalUISettings.Current.FadeMedium, realTime: true);
         _view.RestoreTutorialButton.GameObject.SetActive(TutorialReopener != null);
     }
 
@@ -468,6 +477,23 @@ public sealed class SettingsManager : SceneSingleton<SettingsManager>
             _view.VideoResolution.Value = I18n.T(SettingsTexts.FullScreen);
         }
     }
+
+    // The panel's own fades run on real time: a screen beneath may stop game time while a panel lies
+    // over it (the match screen holds its match, and the week's training on it), and a scaled fade would
+    // then stand still half-way, leaving the panel a see-through ghost that Escape can no longer close.
+    private static void FadeIn(CanvasGroup group, float seconds)
+    {
+        group.Alpha = 0;
+        group.GameObject.SetActive(true);
+        group.TweenAlpha(1, seconds).SetUnscaled().SetTarget(group);
+    }
+
+    private static void FadeOut(CanvasGroup group, float seconds, Action done) =>
+        group.TweenAlpha(0, seconds).SetUnscaled().SetTarget(group).OnComplete(() =>
+        {
+            group.GameObject.SetActive(false);
+            done();
+        });
 
     private static void OpenLink(string address)
     {
