@@ -11,9 +11,9 @@ public enum DialogueStepKind
 
 /// <summary>
 /// A node as the dialogue run sees it: its kind (the engine's numbering: text 2, choice 3), actor,
-/// evaluated texts, and the mood symbol the speaker says it with (empty for none).
+/// evaluated texts, the mood symbol the speaker says it with (empty for none), and its id in the dialogue.
 /// </summary>
-public sealed record DialogueRunNode(int Kind, string ActorGuid, IReadOnlyList<string> Texts, bool HasNextContent, string Mood = "")
+public sealed record DialogueRunNode(int Kind, string ActorGuid, IReadOnlyList<string> Texts, bool HasNextContent, string Mood = "", string Guid = "")
 {
     public const int TextKind = 2;
     public const int ChoiceKind = 3;

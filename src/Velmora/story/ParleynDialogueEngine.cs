@@ -67,5 +67,5 @@ public sealed class ParleynDialogueEngine : IDialogueEngine, IDisposable
     private static DialogueRunNode? Map(DialogueNode? node) => node is null
         ? null
         : new DialogueRunNode((int)node.type, node.actorGuid,
-            (node.parsedContents ?? []).Select(c => c.parsedText ?? "").ToList(), node.HasNext(true), node.mood ?? "");
+            (node.parsedContents ?? []).Select(c => c.parsedText ?? "").ToList(), node.HasNext(true), node.mood ?? "", node.guid ?? "");
 }

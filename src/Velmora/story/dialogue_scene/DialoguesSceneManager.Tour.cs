@@ -5,6 +5,12 @@ namespace Velmora;
 
 public sealed partial class DialoguesSceneManager
 {
+    // Nodes the balloon states stop at, by id: "Excuse me. That is my bench...", "*she looks at you the way a
+    // referee looks at a diving striker*" (the cat on the bench) and "COACH! Come to the curva!" (the last whistle).
+    private const string ExcuseMeThatIsMyBench = "17812a5b-b5fb-3c06-9d81-b081d07af3e1";
+    private const string SheLooksAtYou = "0f5782bb-cf34-348e-ac3d-1fb49f8eb434";
+    private const string ComeToTheCurva = "ac0dfcd5-dc6c-3f15-876a-ad49da548e78";
+
     /// <summary>The dialogue screen's tour: the introduction, each balloon look, each layout, answers, badges, a picture and the end panels.</summary>
     public static void RegisterTour(TourRegistry tour)
     {
@@ -27,10 +33,10 @@ public sealed partial class DialoguesSceneManager
                 && e.PopupImage.Alpha >= 1 && e.PopupImage.Transform.LocalScale.X >= 1);
             StoryTourSteps.Hold();
         });
-        tour.Add("dialogue", "speech-balloon", d => StoryTourSteps.AtStep(d, CAT_DIALOGUE).PlayUntil(() => StoryTourSteps.LineShown("Excuse me")));
-        tour.Add("dialogue", "whisper-balloon", d => StoryTourSteps.AtStep(d, CAT_DIALOGUE).PlayUntil(() => StoryTourSteps.LineShown("*she looks at you")));
+        tour.Add("dialogue", "speech-balloon", d => StoryTourSteps.AtStep(d, CAT_DIALOGUE).PlayUntil(() => StoryTourSteps.NodeShown(ExcuseMeThatIsMyBench)));
+        tour.Add("dialogue", "whisper-balloon", d => StoryTourSteps.AtStep(d, CAT_DIALOGUE).PlayUntil(() => StoryTourSteps.NodeShown(SheLooksAtYou)));
         tour.Add("dialogue", "scream-balloon", d =>
-            StoryTourSteps.AtStep(d, GAME_OVER_FINISHED_CHAMPIONSHIP_SIMPLE).PlayUntil(() => StoryTourSteps.LineShown("COACH!")));
+            StoryTourSteps.AtStep(d, GAME_OVER_FINISHED_CHAMPIONSHIP_SIMPLE).PlayUntil(() => StoryTourSteps.NodeShown(ComeToTheCurva)));
         tour.Add("dialogue", "cloud-balloon", d =>
             StoryTourSteps.AtStep(d, GAME_OVER_SIMPLY_GOT_AXED).PlayUntil(() => DialogueManager.I?.CurrentLayout == DialogueManager.CloudStyle
                 && DialogueUIManager.I is { DisplayingNode: false }));

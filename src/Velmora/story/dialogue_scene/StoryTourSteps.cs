@@ -41,6 +41,9 @@ internal static class StoryTourSteps
         }
     }
 
-    public static bool LineShown(string startsWith) => DialogueUIManager.I is { } s && !s.DisplayingNode
-        && s.LatestNodeParsedTexts.FirstOrDefault()?.StartsWith(startsWith, StringComparison.Ordinal) == true;
+    /// <summary>
+    /// The dialogue's node of that id is on screen, whole. By its id, not its text: the text is the
+    /// language's, and a state waiting for the English words played on to the dialogue's end in any other.
+    /// </summary>
+    public static bool NodeShown(string guid) => DialogueUIManager.I is { DisplayingNode: false, LatestNode: { } node } && node.Guid == guid;
 }

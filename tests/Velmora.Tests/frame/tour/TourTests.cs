@@ -69,6 +69,28 @@ public class TourTests
         Assert.Null(result.Failure);
     }
 
+    /// <summary>A state that waits for a line stops at the same line in every language, not at the dialogue's end.</summary>
+    [Theory]
+    [InlineData("dialogue-speech-balloon")]
+    [InlineData("dialogue-whisper-balloon")]
+    [InlineData("dialogue-scream-balloon")]
+    public void DialogueLineStates_StopAtTheSameLine_InEveryLanguage(string name)
+    {
+        var state = Assert.Single(TourCatalogue.All().States, s => $"{s.Screen}-{s.State}" == name);
+        var reached = new List<string?>();
+        foreach (var language in new[] { "EN", "RU", "CH" })
+        {
+            var registry = new TourRegistry().Add(state.Screen, state.State, d =>
+            {
+                state.SetUp(d);
+                reached.Add(DialogueUIManager.I?.LatestNode?.Guid);
+            });
+            Assert.Null(Assert.Single(TourRun.Run(registry, new TourRun.Options(null, Language: language, Strict: true))).Failure);
+        }
+        Assert.NotEmpty(reached[0] ?? "");
+        Assert.All(reached, guid => Assert.Equal(reached[0], guid));
+    }
+
     [Fact]
     public void AStateNamedTwice_IsRefused()
     {
