@@ -25,8 +25,11 @@ public sealed class BlurPanel : Graphic
         var screen = UiSystem.Current.ScreenSize;
         var width = Math.Max(1, (int)screen.X);
         var height = Math.Max(1, (int)screen.Y);
-        if (_target is null || _target.Width != width || _target.Height != height)
+        // Resized in place, so the window lets the old texture go now rather than when the target is collected.
+        if (_target is null)
             _target = new RenderTarget(width, height);
+        else
+            _target.Resize(width, height);
         _drawing = true;
         try
         {
