@@ -237,14 +237,10 @@ public sealed class OuterCanvasesManager : SceneSingleton<OuterCanvasesManager>
             ChampionshipGenerator.CurrentStandingOf(game, club));
     }
 
-    /// <summary>Hides the thin outline border of a full-screen panel on a narrow portrait screen.</summary>
-    public static void OutlinePanelBorderActivate(GameObject outlinePanelBorder)
-    {
-        if (ScreenShape.HidesOutlineBorder(ScreenShape.Ratio(Screen.Width, Screen.Height), Screen.Orientation == ScreenOrientation.Portrait))
-        {
-            outlinePanelBorder.SetActive(false);
-        }
-    }
+    /// <summary>Shows the thin outline border of a full-screen panel, but on a narrow portrait screen.</summary>
+    public static void OutlinePanelBorderActivate(GameObject outlinePanelBorder) =>
+        outlinePanelBorder.SetActive(!ScreenShape.HidesOutlineBorder(ScreenShape.Ratio(Screen.Width, Screen.Height),
+            Screen.Orientation == ScreenOrientation.Portrait));
 
     /// <summary>Opens the studio's achievements page, unless there is none to open.</summary>
     public void FollowInDepthLink()

@@ -252,7 +252,7 @@ public sealed class IntroManager : SceneSingleton<IntroManager>
 
     public void VelmoraLogoMessageClose()
     {
-        OuterCanvasesManager.OutlinePanelBorderActivate(_view.OutlinePanelBorder.GameObject);
+        FitOutlineBorder();
         _view.UseEarphoneCanvasMessage.TweenAlpha(0, Ui.FadeFast).SetTarget(_view.UseEarphoneCanvasMessage);
         Tweens.DelayedCall(Ui.FadeFast, () => TT.FadeOut(_view.UseEarphoneCanvas, Ui.FadeFast), realTime: true).SetTarget(this);
     }
@@ -277,6 +277,24 @@ public sealed class IntroManager : SceneSingleton<IntroManager>
     /// <summary>Kept for the scene's bindings; it does nothing.</summary>
     public void PanelTransitionInOut(Action? callback)
     {
+    }
+
+    // Once the headphone hint has gone, the title's outline border shows only on a screen that is not
+    // phone-shaped, and a desktop window can change its shape at any time after: the border follows it.
+    private (int Width, int Height)? _borderFitFor;
+
+    protected override void LateUpdate()
+    {
+        if (_borderFitFor is { } fit && fit != (Screen.Width, Screen.Height))
+        {
+            FitOutlineBorder();
+        }
+    }
+
+    private void FitOutlineBorder()
+    {
+        _borderFitFor = (Screen.Width, Screen.Height);
+        OuterCanvasesManager.OutlinePanelBorderActivate(_view.OutlinePanelBorder.GameObject);
     }
 
     private RectTransform WarningBoxRect => (RectTransform)_view.WarningBox.Transform;

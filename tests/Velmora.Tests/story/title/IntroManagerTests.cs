@@ -61,6 +61,30 @@ public sealed class IntroManagerTests : IDisposable
         Assert.Equal("New career", game.Host.TextOf("NewGameButton/NewGameText"));
     }
 
+    /// <summary>
+    /// The title's outline border shows on a screen that is not phone-shaped, and a desktop window can change
+    /// shape at any time: made wide while the headphone hint shows, then narrow again, the border goes with it.
+    /// </summary>
+    [Fact]
+    public void TheTitlesOutlineBorder_FollowsTheWindowsShape()
+    {
+        using var game = new GameHarness(saveFolder: _saves).StartIntro();
+        var host = game.Host;
+        host.RunUntil(() => host.Exists("UseEarphoneCanvas"), "the headphone hint", 10);
+        host.Display.SetResolution(1600, 900, false);
+        host.RunUntilIdle();
+        Assert.True(host.Exists("CoachIntroAnim"));
+        Assert.True(host.Exists("OutlinePanelBorder"));
+
+        host.Display.SetResolution(540, 960, false);
+        host.Step(2);
+        Assert.False(host.Exists("OutlinePanelBorder"));
+
+        host.Display.SetResolution(1600, 900, true);
+        host.Step(2);
+        Assert.True(host.Exists("OutlinePanelBorder"));
+    }
+
     [Fact]
     public void NewGame_WithoutASavedGame_EndsIntro_AndReachesTheCatsDialogue()
     {
