@@ -22,11 +22,11 @@ public static class CardSources
 
     private static readonly CardArt[] Cards =
     [
-        new("BRIBE_THE_BALLBOY", 0, "a tenner slipped beside the ball", s => { Prop(s, Props.Ball, 150, 170, 200); Prop(s, Props.Banknote, 20, 60, 190, -18); }),
+        new("BRIBE_THE_BALLBOY", 0, "a tenner slipped beside the ball", s => { Prop(s, Props.Ball, 120, 160, 130); Prop(s, Props.Banknote, 10, 50, 180, -18); }),
         new("SHOUT_AT_THE_REFEREE", 0, "the coach shouting, the referee's whistle", s => { Bust(s, "rocco", PortraitMood.Angry); Shout(s); Prop(s, Props.Whistle, 150, 24, 110, 15); }),
         new("THROW_THE_WATER_BOTTLE", 0, "a water bottle flying", Bottle),
         new("THROW_THE_WATER_BOTTLE_AMPLIFIED", 0, "a water bottle flying, stronger", Bottle, true),
-        new("HUG_THE_CAPTAIN", 1, "the coach's hug and a heart", s => { Bust(s, "rocco", PortraitMood.Happy); Prop(s, Props.Heart, 200, 40, 140, 12); Prop(s, Props.Heart, 40, 70, 90, -14); }),
+        new("HUG_THE_CAPTAIN", 1, "the coach's hug and a heart", s => { Bust(s, "rocco", PortraitMood.Happy); Prop(s, Props.Heart, 150, 20, 100, 12); Prop(s, Props.Heart, 6, 30, 72, -14); }),
         new("THANK_THE_FANS", 1, "a scarf held up to the stand", Fans),
         new("THANK_THE_FANS_AMPLIFIED", 1, "a scarf held up to the stand, stronger", Fans, true),
         new("BREATHING_EXERCISE", 1, "calm lungs and a slow breath", s => { Prop(s, Props.Lungs, 70, 120, 240); Breath(s); }),
@@ -37,7 +37,7 @@ public static class CardSources
         new("HIGH_PRESS", 2, "arrows pressing up the pitch", Press),
         new("HIGH_PRESS_REQUIRES", 2, "arrows pressing up the pitch, stronger", Press, true),
         new("LONG_BALLS", 2, "a ball on a long arc", LongBall),
-        new("LUCKY_SCARF", 3, "the unwashed lucky scarf and a star", s => { Prop(s, Props.Scarf, 50, 130, 260); Prop(s, Props.Star, 220, 40, 120, 10); }),
+        new("LUCKY_SCARF", 3, "the unwashed lucky scarf and a star", s => { Prop(s, Props.Scarf, 4, 96, 240); Prop(s, Props.Star, 150, 10, 100, 10); }),
         new("PRESIDENTS_PHONE_CALL", 3, "the president ringing the bench", s => { Bust(s, "boris", PortraitMood.Wiseass); Prop(s, Props.Phone, 20, 40, 170, -14); }),
         new("TRAINING_SET_PIECES", 4, "corner drills: the flag, the ball and the wall", s => { Prop(s, Props.Flag, 10, 30, 170); Prop(s, Props.Ball, 150, 170, 100); foreach (var x in new[] { 150f, 180f, 210f }) s.Rect(x, 70, 24, 80, 10, Brick, Ink, 5); }),
         new("TRAINING_STAMINA", 4, "stamina laps at dawn: a water bottle and a full battery", s => { Prop(s, Props.Bottle, 20, 60, 180, -10); s.Rect(140, 120, 100, 60, 12, Cream, Ink, 6); s.Rect(240, 136, 10, 28, 3, Ink); foreach (var x in new[] { 150f, 180f, 210f }) s.Rect(x, 128, 22, 44, 4, SvgWriter.Grass); }),
@@ -149,7 +149,7 @@ public static class CardSources
     private static void Fans(SvgWriter s)
     {
         Prop(s, Props.Scarf, 20, 110, 220);
-        foreach (var (x, y) in new[] { (190f, 40f), (150f, 10f), (230f, 90f) })
+        foreach (var (x, y) in new[] { (150f, 40f), (110f, 10f), (190f, 90f) })
             Prop(s, Props.Heart, x, y, 54);
     }
 
@@ -194,7 +194,7 @@ public static class CardSources
         s.Path("M30 280 Q128 -60 230 200", null, Ink, 6);
         foreach (var t in new[] { 0.2f, 0.4f, 0.6f })
             s.Circle(30 + t * 200, 280 - t * 380 + t * t * 300, 6, Cream, Ink, 3);
-        Prop(s, Props.Ball, 170, 170, 100);
+        Prop(s, Props.Ball, 150, 160, 100);
         Prop(s, Props.Ball, 4, 236, 60);
     }
 
