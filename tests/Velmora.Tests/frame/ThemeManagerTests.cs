@@ -44,16 +44,27 @@ public sealed class ThemeManagerTests : IDisposable
         Assert.False(Theme.CloseThemeButton.ActiveSelf);
     }
 
-    [Fact]
-    public void OnlyTheLastPanel_ShowsTheCloseButton_WhichLeadsToTheNextStep()
+    [Theory]
+    [InlineData(null)]
+    [InlineData(Key.Space)]
+    [InlineData(Key.Enter)]
+    public void OnlyTheLastPanel_ShowsTheCloseButton_WhichLeadsToTheNextStep(Key? key)
     {
+        // A key before the last panel closes nothing.
+        _game.Host.PressKey(Key.Space);
+        _game.Host.Step(2);
+        Assert.Equal(Theme.Panels[0].Name, Theme.ShownPanel);
+
         var last = Theme.Panels[^1];
         _game.Host.RunUntil(() => Theme.ShownPanel == last.Name, "the last panel", 120);
         _game.Host.RunUntilIdle();
         Assert.Equal(last.Name, Theme.ShownPanel);
         Assert.True(Theme.CloseThemeButton.ActiveSelf);
 
-        _game.Host.Tap("CloseThemeButton");
+        if (key is { } pressed)
+            _game.Host.PressKey(pressed);
+        else
+            _game.Host.Tap("CloseThemeButton");
         Assert.Single(_game.Host.HapticRecords, r => r.Kind == HapticKind.Light);
         _game.Host.RunUntil(() => SceneManager.ActiveSceneName != SceneNames.Theme, "the next step's scene");
         Assert.True(_game.Manager.Rocco.DidExperience(Step.THEME));
