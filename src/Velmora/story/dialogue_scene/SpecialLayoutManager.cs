@@ -146,7 +146,6 @@ public sealed class SpecialLayoutManager : SceneSingleton<SpecialLayoutManager>
         ZoomBackground.Color = topColour;
         ZoomInBackground.Color = Colour(bottom);
         var shown = isSecondLeft ? ZoomInLeftActor : ZoomInRightActor;
-        var tail = isSecondLeft ? ZoomLeftTail : ZoomRigthTail;
         var hidden = isSecondLeft ? ZoomInRightActor : ZoomInLeftActor;
         var closeUp = !isSecondLeft && useSecondImageForSecondActor;
         shown.SpriteName = bottom is null ? elements.SecondActorImage.SpriteName
@@ -155,8 +154,9 @@ public sealed class SpecialLayoutManager : SceneSingleton<SpecialLayoutManager>
         shown.Color = Color.White;
         shown.Transform.LocalScale = closeUp ? new Vector3(1.6f, 1.6f, 1.6f) : new Vector3(0.6f, 0.6f, 0.6f);
         shown.RectTransform.AnchoredPosition = shown.RectTransform.AnchoredPosition with { Y = closeUp ? -740 : -24 };
+        // The close-up gets no tail: both tails hang under the first speaker's text, and the one of the
+        // other side pointed from it at nobody, a second tail under one line.
         shown.GameObject.SetActive(true);
-        tail.TweenFillAmount(1, 0.5f).SetEase(Ease.InOutSine);
         hidden.GameObject.SetActive(false);
         Cover.TweenAlpha(0, UI.FadeFast).OnComplete(() => Reveal(label, firstText, 1f, () =>
         {

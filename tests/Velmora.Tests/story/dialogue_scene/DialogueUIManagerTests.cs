@@ -126,6 +126,19 @@ public sealed class DialogueUIManagerTests
         Assert.False(SpecialLayoutManager.I!.SpecialLayoutActive);
     }
 
+    /// <summary>The number nine speaks from the right and the coach answers from the left: one tail, the speaker's.</summary>
+    [Fact]
+    public void TheZoom_HangsOneTail_UnderItsFirstSpeakersText()
+    {
+        using var p = new DialogueScenePlayer(StoryStepConfig.StepName.WHAT_IS_FOOTBALL);
+        p.PlayUntil(() => SpecialLayoutManager.I is { closeEnabled: true });
+        var layout = SpecialLayoutManager.I!;
+        Assert.True(layout.ZoomRightActor.GameObject.ActiveSelf);
+        Assert.True(layout.ZoomInLeftActor.GameObject.ActiveSelf);
+        Assert.Equal(1f, layout.ZoomRigthTail.FillAmount);
+        Assert.Equal(0f, layout.ZoomLeftTail.FillAmount);
+    }
+
     [Fact]
     public void TheZoomsCloser_TakesNoTapUntilItCloses_ThenTheFirstTapClosesIt()
     {
