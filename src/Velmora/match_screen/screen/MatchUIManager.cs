@@ -145,7 +145,7 @@ public sealed partial class MatchUIManager : SceneSingleton<MatchUIManager>
         });
     }
 
-    /// <summary>Whether Space or Enter pressed a panel's way on this frame (the information panel's start).</summary>
+    /// <summary>Whether Space or Enter pressed a panel's way on this frame (the information panel's start, the week's training).</summary>
     public bool KeysGoOn()
     {
         if (!(Input.GetKeyDown(Key.Enter) || Input.GetKeyDown(Key.Space)))
@@ -155,7 +155,7 @@ public sealed partial class MatchUIManager : SceneSingleton<MatchUIManager>
             CloseInfo();
             return true;
         }
-        return MatchStatsManager.I!.KeyGoesOn() || SingleMatchIntro.I!.KeyGoesOn();
+        return MatchStatsManager.I!.KeyGoesOn() || SingleMatchIntro.I!.KeyGoesOn() || TrainingManager.I?.KeyGoesOn() == true;
     }
 
     /// <summary>Deck building is over: the match proper shows.</summary>

@@ -46,6 +46,7 @@ public sealed class TrainingManager : SceneSingleton<TrainingManager>
     /// <summary>Whether the end button acts now: once the coach's thought has shown.</summary>
     public bool CanEnd => _closeTrainingEnabled;
     private bool _picked;
+    private bool _introClosing;
 
     private static GlobalUISettings Theme => GlobalUISettings.Current;
 
@@ -90,6 +91,7 @@ public sealed class TrainingManager : SceneSingleton<TrainingManager>
         var match = Match ?? throw new InvalidOperationException("the training panel has no match");
         _closeTrainingEnabled = false;
         _picked = false;
+        _introClosing = false;
         TrainingPanel.SetActive(true);
         Intro.GameObject.SetActive(true);
         Intro.Alpha = 1;
@@ -105,10 +107,12 @@ public sealed class TrainingManager : SceneSingleton<TrainingManager>
 
     public void CloseInfo()
     {
-        if (!Intro.GameObject.ActiveSelf || ChoicesPanel.ActiveSelf)
+        // A second tap or key while the intro fades would lay the choices out twice.
+        if (!Intro.GameObject.ActiveSelf || ChoicesPanel.ActiveSelf || _introClosing)
         {
             return;
         }
+        _introClosing = true;
         Tweens.DelayedCall(Theme.FadeMedium, () =>
         {
             Intro.Alpha = 0;
@@ -185,6 +189,28 @@ public sealed class TrainingManager : SceneSingleton<TrainingManager>
                 Balloon.Transform.PunchLocalScale(new Vector3(0.15f, 0.15f, 0), 0.2f, 4, 0.2f).SetEase(Ease.OutExpo);
             },
         });
+    }
+
+    /// <summary>
+    /// Space or Enter on the training screen does what its one button does: on to the choices from the
+    /// intro, back to the match from the report. A training is still picked by a tap. While the screen
+    /// shows, the key is its own, whether or not it goes on yet.
+    /// </summary>
+    public bool KeyGoesOn()
+    {
+        if (!TrainingPanel.ActiveInHierarchy)
+        {
+            return false;
+        }
+        if (FeedbackPanel.GameObject.ActiveSelf)
+        {
+            EndTraining();
+        }
+        else if (Intro.GameObject.ActiveSelf && Intro.GetComponentInChildren<Button>() is { } next && next.IsInteractable())
+        {
+            CloseInfo();
+        }
+        return true;
     }
 
     public void EndTraining()

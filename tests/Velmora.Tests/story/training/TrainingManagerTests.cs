@@ -48,4 +48,37 @@ public class TrainingManagerTests
         Assert.Equal(before + (int)CardType.Lookup("TRAINING_STAMINA").AthleticConditionDelta, match.RS.CalcLocalMatchState.AthleticCondition);
         Assert.Contains(host.HapticRecords, r => r.Kind == Velmora.Runtime.HapticKind.Light);
     }
+
+    /// <summary>Space or Enter does what the screen's one button does, on the intro and on the report; a training is still picked by a tap.</summary>
+    [Theory]
+    [InlineData(Velmora.Runtime.Key.Space)]
+    [InlineData(Velmora.Runtime.Key.Enter)]
+    public void SpaceOrEnter_GoesOnFromTheIntroAndFromTheReport(Velmora.Runtime.Key key)
+    {
+        using var game = new BetweenMatchesGame();
+        var match = game.Panels();
+        var host = game.Host;
+        var training = TrainingManager.I!;
+        training.ShowInfoAndtrainingOptions();
+        host.RunUntilIdle();
+
+        host.PressKey(key);
+        host.Step();
+        host.PressKey(key);
+        host.RunUntilIdle();
+        Assert.True(training.ChoicesPanel.ActiveSelf);
+        var offered = training.UIManager.Children.Select(c => c.GameObject.Name).ToList();
+        Assert.Equal(training.Offered.Count, offered.Count);
+
+        host.PressKey(key);
+        host.RunUntilIdle();
+        Assert.Equal(TheMatch.MatchPhase.TRAINING, match.Phase);
+        Assert.True(training.ChoicesPanel.ActiveSelf);
+
+        host.Tap("TrainingPanelRoot/" + offered[0] + "/DoThis");
+        host.RunUntil(() => training.CanEnd, "the report to take its end", 30);
+        host.PressKey(key);
+        host.Step();
+        Assert.False(training.TrainingPanel.ActiveSelf);
+    }
 }
