@@ -28,6 +28,7 @@ public static class KarmaChaosWalkView
         m.ChaosValue = chaos;
         var button = Ui.Button("KarmaChaosWalkButton", root, "", theme.PrimaryButton, m.GoOn);
         button.RectTransform.Band(1680, 140, 600);
+        PressedByKeys.Attach(button);
         m.KarmaChaosWalkButton = button.GameObject.AddComponent<CanvasGroup>();
         return canvas;
     }

@@ -65,6 +65,7 @@ public static class NewspaperView
         Rule(root, theme, 1640);
         m.GoToPresidentButton = Ui.Button("GoToPresident", root, "", theme.PrimaryButton, m.GoToPresident);
         m.GoToPresidentButton.RectTransform.Band(1690, 140, 640);
+        PressedByKeys.Attach(m.GoToPresidentButton);
         return canvas;
     }
 

@@ -71,6 +71,7 @@ public static class ResultsAndStandingView
 
         var toStandings = Ui.Button("ToStandingsButton", panel, "", theme.PrimaryButton, m.OpenStandings);
         toStandings.RectTransform.Band(1500, 140, 640);
+        PressedByKeys.Attach(toStandings);
         m.ToStandingsButton = toStandings.GameObject.AddComponent<CanvasGroup>();
         m.ToStandings = toStandings.GetComponentInChildren<Text>()!;
     }
@@ -132,6 +133,7 @@ public static class ResultsAndStandingView
         m.BackToResults = back.GetComponentInChildren<Text>()!;
         var next = Ui.Button("ToPressButton", buttons, "", theme.PrimaryButton, m.NextStep);
         next.RectTransform.Pin(new Vector2(1, 0.5f), new Vector2(500, 140), new Vector2(-20, 0));
+        PressedByKeys.Attach(next);
         m.ToPress = next.GetComponentInChildren<Text>()!;
     }
 
