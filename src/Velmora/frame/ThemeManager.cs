@@ -63,12 +63,6 @@ public sealed class ThemeManager : Component
 
     protected override void Update()
     {
-        // Space or Enter does what the close button does, once the last panel shows it.
-        if (_view.CloseThemeButton.GameObject.ActiveInHierarchy && _view.CloseThemeButton.IsInteractable()
-            && ScreenStack.TakesKeys(_view.CloseThemeButton) && (Input.GetKeyDown(Key.Space) || Input.GetKeyDown(Key.Enter)))
-        {
-            CloseTheme();
-        }
         if (VLManager.I is not { } game || !game.FrameworkAndPlayState.IsRunning() || !Setup.IsToBeSetupped())
         {
             return;

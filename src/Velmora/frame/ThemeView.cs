@@ -27,6 +27,8 @@ internal sealed class ThemeView
         }
         view.CloseThemeButton = Ui.Button("CloseThemeButton", root, "", theme.PrimaryButton, manager.CloseTheme);
         view.CloseThemeButton.RectTransform.Band(1690, 140, 700);
+        // Space or Enter closes the slideshow too, once its last panel shows the button.
+        PressedByKeys.Attach(view.CloseThemeButton);
         view.StepTransition = Ui.Panel("StepTransition", root, theme.Backdrop).GameObject.AddComponent<CanvasGroup>();
         view.OpenCloseScene = Ui.Panel("OpenCloseScene", root, theme.Dark).GameObject.AddComponent<CanvasGroup>();
         return view;
