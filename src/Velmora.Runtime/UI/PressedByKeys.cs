@@ -25,6 +25,18 @@ public sealed class PressedByKeys : Component
         button.OnClick.Invoke();
     }
 
+    /// <summary>
+    /// Whether Space or Enter would press a way-on button now: a screen that also reads those keys (the
+    /// match speeding up on Space) leaves them to the button then.
+    /// </summary>
+    public static bool AnyWouldPress()
+    {
+        foreach (var keys in GameObject.FindObjectsOfType<PressedByKeys>())
+            if (keys.GetComponent<Button>() is { } button && button.IsInteractable() && ScreenStack.TakesKeys(button) && Reached(button))
+                return true;
+        return false;
+    }
+
     /// <summary>Whether a tap in the middle of the button would land on it.</summary>
     private static bool Reached(Button button)
     {

@@ -239,6 +239,7 @@ public sealed class MatchDeckBuilder : CardPanel<MatchDeckBuilder>
         DeckRowsContainer.SizeDelta = new Vector2(0, 1170);
         Viewport.Content = DeckRowsContainer;
         PickerButtonOk = Button("PickerButtonOk", picker, "", UI.PrimaryButton, DoOfferPlay, 240, 1690, 600, 160);
+        PressedByKeys.Attach(PickerButtonOk);
         PickerButtonOkText = PickerButtonOk.Caption();
 
         var message = Box("MessagePanel", root, UI.Warning, 90, 1480, 900, 160).RectTransform;
@@ -257,6 +258,7 @@ public sealed class MatchDeckBuilder : CardPanel<MatchDeckBuilder>
         IntroText = Label("IntroText", contents, "", UI.Heading, 80, 420, 920, 520);
         IntroTextSub = Label("IntroTextSub", contents, "", UI.Body, 80, 960, 920, 300);
         IntroCloseButton = Button("IntroCloseButton", contents, "OK", UI.PrimaryButton, CloseInfo, 290, 1380, 500, 160);
+        PressedByKeys.Attach(IntroCloseButton);
     }
 
     private void BuildExplain(RectTransform root)
@@ -296,5 +298,6 @@ public sealed class MatchDeckBuilder : CardPanel<MatchDeckBuilder>
         ButtonsContainer = Ui.Rect("ButtonsContainer", content).At(60, 1340, 960, 180);
         Cancel = Button("Cancel", ButtonsContainer, "", UI.SecondaryButton, ClosePicked, 0, 0, 440, 170);
         Play = Button("Play", ButtonsContainer, "", UI.PrimaryButton, DoPlay, 520, 0, 440, 170);
+        PressedByKeys.Attach(Play);
     }
 }

@@ -312,6 +312,7 @@ public sealed class PlayCard : CardPanel<PlayCard>
         (DrawnPendingImage, DrawnPendingLabel) = Mark("Pending", "icon_star", 400);
         (DrawnFailureImage, DrawnFailureLabel) = Mark("Failure", CardPanelPictures.SlotFailed, 740);
         DrawnFeedbackOk = Button("DrawnFeedbackOk", marksContent, I18n.T("GOT_IT"), UI.PrimaryButton, ConfirmedCardFeedbackRead, 240, 1300, 600, 160);
+        PressedByKeys.Attach(DrawnFeedbackOk);
         DrawnFeedback.GameObject.SetActive(false);
     }
 }

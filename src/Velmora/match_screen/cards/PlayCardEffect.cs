@@ -137,6 +137,7 @@ public sealed class PlayCardEffect : CardPanel<PlayCardEffect>
             _rows.Add((text, value, disc));
         }
         CloserButton = Button("CloserButton", content, I18n.T("GOT_IT"), UI.PrimaryButton, CloseFeedbackOnCard, 240, 1620, 600, 160);
+        PressedByKeys.Attach(CloserButton);
         var cover = Backdrop("Cover", root, 1);
         Cover = cover.GameObject.AddComponent<CanvasGroup>();
         Cover.GameObject.SetActive(false);

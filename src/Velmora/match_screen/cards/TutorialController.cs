@@ -244,6 +244,7 @@ public sealed class TutorialController : CardPanel<TutorialController>
         StartEndToBeFilled2.FillOrigin = FillOrigin.End;
         StartEndMask.GameObject.SetActive(false);
         Button = Button("TutorialButton", frame, "", UI.PrimaryButton, NextOrClose, 230, 1180, 500, 160);
+        PressedByKeys.Attach(Button);
         ButtonText = Button.Caption();
 
         var tips = Canvas("TutorialTipCanvas", out TipCanvas);
@@ -251,6 +252,7 @@ public sealed class TutorialController : CardPanel<TutorialController>
         LateContainer = Tip(tips, "LateContainer", "LateContainerCat", out LateCardsText, "LateCardsText");
         VuvuzelasContainer = Tip(tips, "VuvuzelasContainer", "VuvuzelasContainerCat", out VuvuzelasText, "VuvuzelasText");
         TipClose = Button("TipClose", tips, I18n.T("GOT_IT"), UI.PrimaryButton, CloseTip, 290, 1400, 500, 150);
+        PressedByKeys.Attach(TipClose);
 
         var power = Canvas("PowerCanvas", out PowerCanvas);
         Backdrop("PowerCovering", power, 0.5f);

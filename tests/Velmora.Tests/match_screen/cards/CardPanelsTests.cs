@@ -46,6 +46,24 @@ public sealed class CardPanelsTests
         Assert.Equal(new[] { "SHOUT", "HUG" }, ran);
     }
 
+    /// <summary>Over the match in play, Space closes the effects panel through its button, and the match does not speed up on it.</summary>
+    [Fact]
+    public void SpaceOverTheEffectsPanel_ClosesIt_AndDoesNotSpeedTheMatch()
+    {
+        using var m = AtAChoice();
+        m.ToKickOff();
+        m.UntilAChoice();
+        var ran = new List<string>();
+        PlayCardEffect.I!.FeedbackOnCard(CardType.Lookup("HUG_THE_CAPTAIN"), () => ran.Add("HUG"));
+        m.Host.RunUntil(() => m.Usable("CloserButton"), "the card's rows", 10);
+
+        m.Host.PressKey(Runtime.Key.Space);
+        m.Host.RunUntil(() => !m.Host.Exists("EffectCanvas"), "the panel to close", 5);
+
+        Assert.Equal(["HUG"], ran);
+        Assert.DoesNotContain(m.Host.Audio.Records, r => r.Action == "play" && r.Clip.Contains("vuvuzela", StringComparison.OrdinalIgnoreCase));
+    }
+
     [Fact]
     public void TheDetailPanel_WithNoActionYet_ShowsItsTitleForTwoSeconds_WithEmptyBars()
     {

@@ -33,6 +33,28 @@ public sealed class CardsInTheMatchTests
         m.Host.RunUntil(() => m.Usable("PickerButtonOk"), "the deck picker", 30);
     }
 
+    /// <summary>The picker's introduction, its done and its play go on by Space or Enter, and the match behind does not hear the key.</summary>
+    [Fact]
+    public void TheDeckPicker_GoesOnBySpaceOrEnter_WithoutTheKeySpeedingTheMatch()
+    {
+        using var m = Match();
+        var host = m.Host;
+        ToThePicker(m);
+        if (host.Exists("IntroPanel"))
+        {
+            host.RunUntil(() => m.Usable("IntroCloseButton"), "the picker's introduction", 30);
+            host.PressKey(Runtime.Key.Space);
+            host.RunUntil(() => !host.Exists("IntroPanel"), "the introduction to close", 10);
+        }
+        Pick(m, "HUG_THE_CAPTAIN");
+        host.PressKey(Runtime.Key.Enter);
+        host.RunUntil(() => m.Usable("Play"), "the summary's play", 10);
+        host.PressKey(Runtime.Key.Space);
+        host.RunUntil(() => m.Scene.Match.Phase == TheMatch.MatchPhase.FIRST_HALF, "the kick-off", 30);
+
+        Assert.DoesNotContain(host.Audio.Records, r => r.Action == "play" && r.Clip.Contains("vuvuzela", StringComparison.OrdinalIgnoreCase));
+    }
+
     private static void Pick(MatchScreenHarness m, params string[] cards)
     {
         foreach (var card in cards)
