@@ -125,35 +125,40 @@ public static class PlainJsonReader
                 return new NullableShape(this, underlying);
             if (ScalarShape.Of(type) is { } scalar)
                 return scalar;
-            if (IsFrameworkType(type) && !IsCollection(type)
-                || type.IsDefined(typeof(JsonConverterAttribute), true))
+            var collection = PlainRecordReader.Collection(type);
+            if (IsFrameworkType(type) && collection != true || type.IsDefined(typeof(JsonConverterAttribute), true))
                 return new SerializerShape(type, Options);
-            if (PlainRecordReader.Collection(type) is { } collection)
-                return collection && CollectionShape.Of(this, type) is { } made ? made : new SerializerShape(type, Options);
-            if (PlainRecordReader.Describe(type, Options) is not { } members || !MemberConvertersFit(members))
+            if (collection is { } plain)
+                return plain && CollectionShape.Of(this, type) is { } made ? made : new SerializerShape(type, Options);
+            if (PlainRecordReader.Describe(type, Options) is not { } members || MemberConverters(members) is not { } converted)
                 return new SerializerShape(type, Options);
             var unknownKeysRefused = Options.UnmappedMemberHandling == JsonUnmappedMemberHandling.Disallow;
             if (PlainRecordReader.Maker(type) is { } make)
-                return new RecordShape(this, type, make, members, unknownKeysRefused);
-            return RecordShape.MadeByConstructor(this, type, members, unknownKeysRefused) ?? (Shape)new SerializerShape(type, Options);
+                return new RecordShape(this, type, make, members, converted, unknownKeysRefused);
+            return RecordShape.MadeByConstructor(this, type, members, converted, unknownKeysRefused) ?? (Shape)new SerializerShape(type, Options);
         }
 
-        /// <summary>A member's value read by the converter its attribute names, which comes before the options' ones.</summary>
-        public Shape ConvertedBy(Type declared, Type converterType) => new ConvertedShape(declared, MemberConverter(declared, converterType)!, Options);
-
-        /// <summary>The converter an attribute names, made for the member's type; null where it does not read that type.</summary>
-        private JsonConverter? MemberConverter(Type declared, Type converterType)
+        /// <summary>
+        /// The shapes of the members whose attribute names a converter (which comes before the options'
+        /// ones), by key; null where one does not read its member's type. One made for the value a nullable
+        /// holds is the library's to wrap, with the record that names it.
+        /// </summary>
+        private Dictionary<string, Shape>? MemberConverters(List<PlainRecordReader.ReadableMember> members)
         {
-            var converter = (JsonConverter)Activator.CreateInstance(converterType)!;
-            if (!converter.CanConvert(declared)) return null;
-            return converter is JsonConverterFactory factory ? factory.CreateConverter(declared, Options) : converter;
+            var converted = new Dictionary<string, Shape>();
+            foreach (var member in members)
+            {
+                if (member.ConverterType is not { } converterType)
+                    continue;
+                var converter = (JsonConverter)Activator.CreateInstance(converterType)!;
+                if (!converter.CanConvert(member.Declared))
+                    return null;
+                if (converter is JsonConverterFactory factory)
+                    converter = factory.CreateConverter(member.Declared, Options)!;
+                converted.TryAdd(member.Key, new ConvertedShape(member.Declared, converter, Options));
+            }
+            return converted;
         }
-
-        // One made for the value a nullable holds is the library's to wrap, with the record that names it.
-        private bool MemberConvertersFit(List<PlainRecordReader.ReadableMember> members) =>
-            members.TrueForAll(m => m.ConverterType is not { } converter || MemberConverter(m.Declared, converter) is not null);
-
-        private static bool IsCollection(Type type) => PlainRecordReader.Collection(type) == true;
 
         // The framework's own types (dates, text builders, nodes of the library's document...) have converters of its own.
         private static bool IsFrameworkType(Type type) => type.Namespace is "System" || type.Namespace?.StartsWith("System.", StringComparison.Ordinal) == true;
@@ -239,11 +244,12 @@ public static class PlainJsonReader
         private readonly Dictionary<string, Slot> _slots = new();
         private readonly bool _unknownKeysRefused;
 
-        public RecordShape(Shapes shapes, Type type, Func<object> make, List<PlainRecordReader.ReadableMember> members, bool unknownKeysRefused)
-            : this(shapes, type, members, unknownKeysRefused) => _make = make;
+        public RecordShape(Shapes shapes, Type type, Func<object> make, List<PlainRecordReader.ReadableMember> members,
+            Dictionary<string, Shape> converted, bool unknownKeysRefused)
+            : this(shapes, type, members, converted, unknownKeysRefused) => _make = make;
 
-        private RecordShape(Shapes shapes, Type type, List<PlainRecordReader.ReadableMember> members, bool unknownKeysRefused,
-            ConstructorInfo? constructor = null)
+        private RecordShape(Shapes shapes, Type type, List<PlainRecordReader.ReadableMember> members, Dictionary<string, Shape> converted,
+            bool unknownKeysRefused, ConstructorInfo? constructor = null)
         {
             _type = type;
             _unknownKeysRefused = unknownKeysRefused;
@@ -256,7 +262,7 @@ public static class PlainJsonReader
             foreach (var member in members)
             {
                 var argument = Array.FindIndex(parameters, p => string.Equals(p.Name, member.Name, StringComparison.OrdinalIgnoreCase));
-                _slots.TryAdd(member.Key, new Slot(shapes, member, argument));
+                _slots.TryAdd(member.Key, new Slot(shapes, member, argument, converted.GetValueOrDefault(member.Key)));
             }
         }
 
@@ -264,7 +270,8 @@ public static class PlainJsonReader
         /// A record the library makes by a constructor with parameters: the one marked for it, or a class's only
         /// public one. Null where a parameter matches no member of its name and type, which the library refuses.
         /// </summary>
-        public static RecordShape? MadeByConstructor(Shapes shapes, Type type, List<PlainRecordReader.ReadableMember> members, bool unknownKeysRefused)
+        public static RecordShape? MadeByConstructor(Shapes shapes, Type type, List<PlainRecordReader.ReadableMember> members,
+            Dictionary<string, Shape> converted, bool unknownKeysRefused)
         {
             var all = type.GetConstructors(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
             var constructor = all.SingleOrDefault(c => c.IsDefined(typeof(JsonConstructorAttribute)));
@@ -275,7 +282,7 @@ public static class PlainJsonReader
             foreach (var parameter in constructor.GetParameters())
                 if (!members.Any(m => m.Declared == parameter.ParameterType && string.Equals(m.Name, parameter.Name, StringComparison.OrdinalIgnoreCase)))
                     return null;
-            return new RecordShape(shapes, type, members, unknownKeysRefused, constructor);
+            return new RecordShape(shapes, type, members, converted, unknownKeysRefused, constructor);
         }
 
         public override object? Read(ref Utf8JsonReader reader)
@@ -328,16 +335,14 @@ public static class PlainJsonReader
             return record;
         }
 
-        private sealed class Slot(Shapes shapes, PlainRecordReader.ReadableMember member, int argument)
+        private sealed class Slot(Shapes shapes, PlainRecordReader.ReadableMember member, int argument, Shape? converted)
         {
-            private Shape? _shape;
+            private Shape? _shape = converted;
             public Action<object, object?>? Set { get; } = member.Set;
             /// <summary>The constructor's parameter this key is read into, or -1.</summary>
             public int Argument { get; } = argument;
             // Made when first read, so a record that holds its own kind is made once.
-            public Shape Shape => _shape ??= member.ConverterType is { } converter
-                ? shapes.ConvertedBy(member.Declared, converter)
-                : shapes.For(member.Declared);
+            public Shape Shape => _shape ??= shapes.For(member.Declared);
         }
     }
 

@@ -80,8 +80,8 @@ public sealed class PlainRecordReader : IJsonTypeInfoResolver
     /// </summary>
     internal static List<ReadableMember>? Describe(Type type, JsonSerializerOptions options)
     {
-        if (LeftToTheLibrary(type, options) || Collection(type) is not null || type.IsAbstract || type.IsGenericType
-            || type.Assembly == typeof(object).Assembly || ReadableMembers(type, options) is not { } members)
+        if (LeftToTheLibrary(type, options) || Collection(type) is not null || NoRecordOfOurs(type)
+            || ReadableMembers(type, options) is not { } members)
             return null;
         var described = new List<ReadableMember>(members.Count);
         foreach (var member in members)
@@ -130,7 +130,7 @@ public sealed class PlainRecordReader : IJsonTypeInfoResolver
     /// </summary>
     internal static Func<object>? Maker(Type type)
     {
-        if (type.IsAbstract || type.IsGenericType || type.Assembly == typeof(object).Assembly)
+        if (NoRecordOfOurs(type))
             return null;
         // A constructor the library is told to make it by takes the keys as its arguments.
         foreach (var constructor in type.GetConstructors(Members))
@@ -140,6 +140,9 @@ public sealed class PlainRecordReader : IJsonTypeInfoResolver
             return () => Activator.CreateInstance(type)!;
         return null;
     }
+
+    /// <summary>An abstract or generic type, or one of the core library's: none of them is a plain record.</summary>
+    private static bool NoRecordOfOurs(Type type) => type.IsAbstract || type.IsGenericType || type.Assembly == typeof(object).Assembly;
 
     /// <summary>The members the library would read, most derived first; null where one needs more than this reader does.</summary>
     private static List<MemberInfo>? ReadableMembers(Type type, JsonSerializerOptions options)

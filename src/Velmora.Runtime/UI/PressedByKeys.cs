@@ -6,7 +6,9 @@ namespace Velmora.Runtime.UI;
 /// </summary>
 /// <remarks>
 /// A desktop player goes on with the keyboard. Screens whose keys mean more (the dialogue, the match)
-/// read them themselves; a screen with one button that goes on gets this on the button instead.
+/// read them themselves; a screen with one button that goes on gets this on the button instead. The
+/// match's own keys stop while one of its card panels lies on the screen stack, so a press there reaches
+/// the panel's button alone.
 /// </remarks>
 public sealed class PressedByKeys : Component
 {
@@ -23,18 +25,6 @@ public sealed class PressedByKeys : Component
             return;
         _pressed = (GameLoop.Current, Time.FrameCount);
         button.OnClick.Invoke();
-    }
-
-    /// <summary>
-    /// Whether Space or Enter would press a way-on button now: a screen that also reads those keys (the
-    /// match speeding up on Space) leaves them to the button then.
-    /// </summary>
-    public static bool AnyWouldPress()
-    {
-        foreach (var keys in GameObject.FindObjectsOfType<PressedByKeys>())
-            if (keys.GetComponent<Button>() is { } button && button.IsInteractable() && ScreenStack.TakesKeys(button) && Reached(button))
-                return true;
-        return false;
     }
 
     /// <summary>Whether a tap in the middle of the button would land on it.</summary>

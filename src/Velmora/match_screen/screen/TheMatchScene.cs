@@ -181,9 +181,6 @@ public sealed class TheMatchScene : SceneSingleton<TheMatchScene>
         var buttons = MatchUIButtonsManager.I;
         if (buttons == null || !ScreenStack.TakesKeys(buttons) || MatchUIManager.I!.KeysGoOn())
             return;
-        // The cards' panels go on by Space or Enter through their own buttons; the match waits behind them.
-        if ((Input.GetKeyDown(Key.Space) || Input.GetKeyDown(Key.Enter)) && PressedByKeys.AnyWouldPress())
-            return;
         if ((Input.GetKeyDown(Key.Left) || Input.GetKeyDown(Key.A)) && buttons.Control.IsInteractable())
             ATeamAction(false);
         else if ((Input.GetKeyDown(Key.Right) || Input.GetKeyDown(Key.D)) && buttons.Risk.IsInteractable())
